@@ -1,0 +1,20 @@
+namespace Sunmantle.Engine;
+
+/// <summary>A scene's name and the code that fills an empty stage with its objects.</summary>
+public sealed record SceneRecipe(string Name, Action<Stage> Build) : IShared;
+
+/// <summary>What a game is made of: its scenes in their order, and the templates that can be asked for by name.</summary>
+public sealed class Catalog(IEnumerable<SceneRecipe> scenes, IEnumerable<Template> templates) : IShared
+{
+    private readonly Dictionary<string, Template> templatesByName = templates.ToDictionary(template => template.Name);
+
+    public IReadOnlyList<SceneRecipe> Scenes { get; } = [.. scenes];
+
+    public IEnumerable<Template> Templates => templatesByName.Values;
+
+    public Template Template(string name) =>
+        templatesByName.GetValueOrDefault(name) ?? throw new ContentException(name, "there is no such template");
+
+    /// <returns>The scene's place in the list, or -1.</returns>
+    public int NumberOf(string scene) => Scenes.Index().FirstOrDefault(entry => entry.Item.Name == scene, (-1, null!)).Index;
+}

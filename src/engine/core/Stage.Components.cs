@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Sunmantle.Engine;
+
+// Who gets called when. Within a phase, components are called in the order of their making.
+public sealed partial class Stage
+{
+    private static readonly ConcurrentDictionary<Type, Phases> PhasesByType = new();
+
+    private readonly List<Component> stepCallers = [];
+    private readonly List<Component> frameCallers = [];
+    private readonly List<Component> lateCallers = [];
+    private readonly Queue<Component> uncreated = [];
+    private readonly PriorityQueue<Component, (int, long)> unstarted = new();
+    private int buildDepth;
+
+    [Flags]
+    private enum Phases
+    {
+        None = 0,
+        Step = 1,
+        Frame = 2,
+        Late = 4,
+    }
+
+    internal void Register(Component component)
+    {
+        component.Serial = ++lastSerial;
+        var phases = PhasesByType.GetOrAdd(component.GetType(), PhasesOf);
+        if (phases.HasFlag(Phases.Step))
+            stepCallers.Add(component);
+        if (phases.HasFlag(Phases.Frame))
+            frameCallers.Add(component);
+        if (phases.HasFlag(Phases.Late))
+            lateCallers.Add(component);
+        if (component is Renderer renderer)
+            renderers.Add(renderer);
+
+        uncreated.Enqueue(component);
+        CreateWaiting();
+    }
+
+    internal void QueueStart(Component component)
+    {
+        if (!component.IsStarted)
+            unstarted.Enqueue(component, (component.StartOrder, component.Serial));
+    }
+
+    private static Phases PhasesOf(Type type)
+    {
+        return Overridden(nameof(Component.OnStep), Phases.Step)
+            | Overridden(nameof(Component.OnFrame), Phases.Frame)
+            | Overridden(nameof(Component.OnLateFrame), Phases.Late);
+
+        Phases Overridden(string method, Phases phase) =>
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+                ? Phases.None
+                : phase;
+    }
+
+    // Holds back OnCreate until the outermost template or scene stands complete.
+    private void Building<T>(T work, Action<Stage, T> build)
+    {
+        buildDepth++;
+        try
+        {
+            build(this, work);
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        CreateWaiting();
+    }
+
+    private void CreateWaiting()
+    {
+        while (buildDepth == 0 && uncreated.TryDequeue(out var component))
+        {
+            Call(component, static created => created.OnCreate());
+            component.IsCreated = true;
+            component.RefreshLife();
+        }
+    }
+
+    private void StartWaiting()
+    {
+        while (unstarted.TryDequeue(out var component, out _))
+        {
+            if (!component.IsLive || component.IsStarted)
+                continue;
+
+            component.IsStarted = true;
+            Call(component, static starting => starting.OnStart());
+        }
+    }
+
+    private void CallAll(List<Component> callers, Action<Component> call)
+    {
+        StartWaiting();
+        var paused = Clock.IsPaused;
+        for (var i = 0; i < callers.Count; i++)
+        {
+            var component = callers[i];
+            if (component.IsLive && component.IsStarted && (!paused || component.RunsWhilePaused))
+                Call(component, call);
+        }
+    }
+
+    private void ForgetRemovedComponents()
+    {
+        stepCallers.RemoveAll(static component => component.IsRemoved);
+        frameCallers.RemoveAll(static component => component.IsRemoved);
+        lateCallers.RemoveAll(static component => component.IsRemoved);
+        renderers.RemoveAll(static component => component.IsRemoved);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Sunmantle.Engine;
+
+/// <summary>One running game. It owns all that changes, so any number of games can run side by side.</summary>
+public sealed partial class Stage
+{
+    private readonly bool forgivesFaults;
+    private SceneRecipe? nextScene;
+
+    public Stage(StageSetup setup)
+    {
+        Catalog = setup.Catalog;
+        Assets = setup.Assets;
+        Host = setup.Host;
+        Random = new(setup.Seed);
+        forgivesFaults = setup.ForgivesFaults;
+    }
+
+    public Catalog Catalog { get; }
+
+    public Assets Assets { get; }
+
+    public IHost Host { get; }
+
+    public RandomSource Random { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Input Input { get; } = new();
+
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>The scene's place in the catalog's list, or -1.</summary>
+    public int SceneNumber { get; private set; } = -1;
+
+    /// <summary>How many scenes have been opened; tells a reload from the scene before it.</summary>
+    public int ScenesOpened { get; private set; }
+
+    /// <summary>Changes to the named scene at the end of this frame.</summary>
+    public void LoadScene(string name) => nextScene = Recipe(name);
+
+    /// <summary>Opens a scene at once. For whoever drives the stage from outside, between frames.</summary>
+    public void Open(string name) => Open(Recipe(name));
+
+    public void Open(SceneRecipe scene)
+    {
+        nextScene = null;
+        ClearScene();
+        SceneName = scene.Name;
+        SceneNumber = Catalog.NumberOf(scene.Name);
+        ScenesOpened++;
+        Clock.Scale = 1;
+        Building(scene, static (stage, recipe) => recipe.Build(stage));
+        StartWaiting();
+    }
+
+    public void RunFrame()
+    {
+        Clock.Advance();
+        Input.BeginFrame();
+        if (!Clock.IsPaused)
+            RunStep();
+
+        CallAll(frameCallers, static component => component.OnFrame());
+        CallAll(lateCallers, static component => component.OnLateFrame());
+        StartWaiting();
+        RemoveDue();
+        if (nextScene is not null)
+            Open(nextScene);
+    }
+
+    /// <summary>Makes one call into a component, so that its exception cannot take the game down.</summary>
+    internal void Call<T>(Component component, T argument, Action<Component, T> call)
+    {
+        try
+        {
+            call(component, argument);
+        }
+        catch (Exception fault) when (forgivesFaults)
+        {
+            if (!component.HasFaulted)
+                Host.Log($"{component.Node.Path} ({component.GetType().Name}): {fault}");
+            component.HasFaulted = true;
+        }
+    }
+
+    internal void Call(Component component, Action<Component> call) => Call(component, call, static (on, run) => run(on));
+
+    private void RunStep()
+    {
+        CallAll(stepCallers, static component => component.OnStep());
+        StartWaiting();
+    }
+
+    private SceneRecipe Recipe(string name) => Catalog.NumberOf(name) is >= 0 and var number
+        ? Catalog.Scenes[number]
+        : throw new ContentException(name, "there is no such scene");
+}

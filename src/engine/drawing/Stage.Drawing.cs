@@ -1,0 +1,33 @@
+namespace Sunmantle.Engine;
+
+// Turning the scene into a draw list.
+public sealed partial class Stage
+{
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Renderer> inView = [];
+
+    public Camera? Camera { get; internal set; }
+
+    /// <summary>Replaces the list's quads with what the player sees now.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        if (Camera is not null)
+            DrawWorld(list, Camera.View);
+    }
+
+    public void DrawWorld(DrawList list, Box region)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer.IsLive && renderer.Bounds.Overlaps(region))
+                inView.Add(renderer);
+        }
+
+        inView.Sort(static (a, b) => ((int)a.SortingLayer, a.Order, a.Serial).CompareTo(((int)b.SortingLayer, b.Order, b.Serial)));
+        list.LookAt(region);
+        foreach (var renderer in inView)
+            renderer.Draw(list);
+        inView.Clear();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Sunmantle.Bake;
+
+/// <summary>Turns the text sources under content/ into the files that the game loads.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (args is not [var repository, var output])
+        {
+            Console.Error.WriteLine("usage: bake <repository> <output folder>");
+            return 2;
+        }
+
+        var sources = new SourceTree(repository);
+        BakeJob[] jobs =
+        [
+            .. LevelJobs.List(sources),
+        ];
+
+        var mistakes = new Oven(output).Bake(jobs);
+        foreach (var mistake in mistakes)
+            Console.Error.WriteLine($"bake : error : {mistake}");
+        return mistakes.Count == 0 ? 0 : 1;
+    }
+}
