@@ -9,13 +9,13 @@ public sealed class Texture : IShared
 
     private const int BytesPerPixel = 4;
 
-    private readonly Func<byte[]> read;
+    private readonly Func<Stream> open;
 
-    private Texture(string name, int width, int height, Func<byte[]> read) =>
-        (Name, Width, Height, this.read) = (name, width, height, read);
+    private Texture(string name, int width, int height, Func<Stream> open) =>
+        (Name, Width, Height, this.open) = (name, width, height, open);
 
     /// <summary>One white pixel, for plain fills.</summary>
-    public static Texture Blank { get; } = new("blank", 1, 1, () => [255, 255, 255, 255]);
+    public static Texture Blank { get; } = new("blank", 1, 1, () => new MemoryStream([255, 255, 255, 255]));
 
     public string Name { get; }
 
@@ -36,7 +36,15 @@ public sealed class Texture : IShared
         packed.Write(pixels);
     }
 
-    public byte[] ReadPixels() => read();
+    public Stream OpenPixels() => open();
+
+    public byte[] ReadPixels()
+    {
+        using var source = open();
+        var pixels = new byte[Width * Height * BytesPerPixel];
+        source.ReadExactly(pixels);
+        return pixels;
+    }
 
     private static Texture ReadHeader(Assets assets, string name)
     {
@@ -47,10 +55,7 @@ public sealed class Texture : IShared
         {
             var file = assets.Open(name + Extension);
             file.Position = headerLength;
-            using var packed = new DeflateStream(file, CompressionMode.Decompress);
-            var pixels = new byte[width * height * BytesPerPixel];
-            packed.ReadExactly(pixels);
-            return pixels;
+            return new DeflateStream(file, CompressionMode.Decompress);
         });
     }
 }

@@ -21,6 +21,9 @@ public sealed class Input
     /// <summary>The text typed since the last frame.</summary>
     public string Typed { get; private set; } = "";
 
+    /// <summary>Set in every frame by whoever waits for typing; the window sends text only then.</summary>
+    public bool WantsText { get; set; }
+
     public bool IsHeld(Control control) => (held & Bit(control)) != 0;
 
     public bool WasPressed(Control control) => (pressed & Bit(control)) != 0;
@@ -35,6 +38,7 @@ public sealed class Input
 
     internal void BeginFrame()
     {
+        WantsText = false;
         TakeControls();
         TakeTouches();
         (Typed, waitingText) = (waitingText, "");

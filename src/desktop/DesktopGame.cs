@@ -1,0 +1,52 @@
+namespace Sunmantle.Desktop;
+
+/// <summary>Plays a game in a window until the player closes it.</summary>
+public static class DesktopGame
+{
+    /// <param name="start">Makes the stage from this machine's set-up and opens its first scene.</param>
+    /// <returns>The exit code of the process.</returns>
+    public static int Run(Func<StageSetup, Stage> start)
+    {
+        var host = new DesktopHost();
+
+        // The window and the first scene take about equally long to open, so they do it side by side.
+        var starting = Task.Run(() => start(new(GameCatalog.Instance) { Host = host, Seed = Random.Shared.Next() }));
+        try
+        {
+            using var window = new Window();
+            Play(starting.GetAwaiter().GetResult(), window);
+            return 0;
+        }
+        catch (Exception fault) when (fault is SdlException or ContentException)
+        {
+            host.Log($"{Window.Title}: {fault.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(Stage stage, Window window)
+    {
+        window.Show(stage);
+
+        // Finding gamepads and a sound device can be slow, and the first picture needs neither.
+        using var devices = new Devices(stage.Input, window);
+        var pacer = new FramePacer();
+        var lastTime = SDL_GetTicksNS();
+        while (!devices.QuitRequested)
+        {
+            var now = SDL_GetTicksNS();
+            var frames = pacer.FramesDue((now - lastTime) / (double)SDL_NS_PER_SECOND);
+            lastTime = now;
+            if (frames == 0)
+            {
+                SDL_DelayNS((ulong)(pacer.SecondsToNextFrame * SDL_NS_PER_SECOND));
+                continue;
+            }
+
+            devices.Poll();
+            for (var i = 0; i < frames; i++)
+                stage.RunFrame();
+            window.Show(stage);
+        }
+    }
+}

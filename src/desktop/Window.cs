@@ -1,0 +1,83 @@
+namespace Sunmantle.Desktop;
+
+/// <summary>The game's window. The view is fitted into it between black bars, and drawn at the screen's own density.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Sunmantle";
+
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const int SmallestShare = 4;
+
+    private readonly DrawList list = new();
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private readonly TextureCache textures;
+    private readonly QuadPainter painter;
+    private int sceneShown;
+
+    public Window()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoScreen())
+            throw new SdlException("there is no display to open a window on");
+
+        var (width, height) = ((int)DrawList.ViewSize.X, (int)DrawList.ViewSize.Y);
+        window = SDL_CreateWindow(Title, width, height, Style);
+        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            throw new SdlException("the window could not be opened");
+
+        SDL_SetWindowMinimumSize(window, width / SmallestShare, height / SmallestShare);
+        SDL_SetRenderLogicalPresentation(renderer, width, height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderVSync(renderer, 1);
+        textures = new(renderer);
+        painter = new(renderer, textures);
+    }
+
+    /// <summary>Whether keys also write text. Off in play, where an input method would swallow held letters.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(window);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
+    public void Show(Stage stage)
+    {
+        stage.Draw(list);
+        if (sceneShown != stage.ScenesOpened)
+            textures.KeepOnly(list);
+        sceneShown = stage.ScenesOpened;
+
+        SDL_RenderClear(renderer);
+        painter.Paint(list.Quads);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Takes the next event, with its positions in view pixels from the top left.</summary>
+    public bool TryTakeEvent(out SDL_Event happening)
+    {
+        SDL_Event next;
+        var found = SDL_PollEvent(&next);
+        if (found)
+            SDL_ConvertEventToRenderCoordinates(renderer, &next);
+        if (found && next.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            textures.KeepOnly(new());
+        happening = next;
+        return found;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // Unless somebody asked for it, a game running where nobody can see it is a failure.
+    private static bool FellBackToNoScreen() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+}
