@@ -57,7 +57,8 @@ public sealed unsafe class DeviceTests
         };
         var id = SDL_AttachVirtualJoystick(&model);
         Pump();
-        var (pad, padsPlugged) = (SDL_GetJoystickFromID(id), Input.JoystickCount);
+        var pad = SDL_GetJoystickFromID(id);
+        var padsPlugged = Input.JoystickCount;
 
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 3000);
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, -32000);

@@ -87,7 +87,14 @@ public sealed partial class Stage
 
     internal void RemoveLater(Component component) => doomedComponents.Add(component);
 
+    // A removal callback may ask for further removals.
     private void RemoveDue()
+    {
+        while (RemoveDueOnce())
+            ForgetRemoved();
+    }
+
+    private bool RemoveDueOnce()
     {
         var removedAny = doomedComponents.Count > 0;
         for (var i = 0; i < doomedComponents.Count; i++)
@@ -103,8 +110,7 @@ public sealed partial class Stage
             removedAny = true;
         }
 
-        if (removedAny)
-            ForgetRemoved();
+        return removedAny;
     }
 
     private void RemoveNow(Component component)

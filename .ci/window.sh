@@ -1,0 +1,48 @@
+# The words that the journey is written in: start the game under Xvfb, work its devices, look at its window.
+# A region is WIDTHxHEIGHT+LEFT+TOP in window pixels. The pictures stay in artifacts/journey.
+pictures=$PWD/artifacts/journey
+rm -rf "$pictures"
+mkdir -p "$pictures"
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+  soon test -s "$scratch/display" && export DISPLAY=":$(cat "$scratch/display")"
+}
+
+# Becomes the published game, in a folder that is not its own, with a data folder of its own and no sound device.
+become_game() {
+  cd / && exec env -u WAYLAND_DISPLAY XDG_DATA_HOME="$scratch/data" SDL_AUDIO_DRIVER=none "$scratch/game/Sunmantle" 2>"$scratch/game.log"
+}
+
+start_game() {
+  become_game &
+  game=$!
+  soon find_window && xdotool windowfocus "$window"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Sunmantle$' 2>/dev/null); }
+window_is() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
+resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+press() { xdotool key "$1"; }
+hold() { xdotool keydown "$1" sleep "$2" keyup "$1"; }
+
+# With no window manager there is no close box; the signal arrives as the same request to quit.
+close_game() { kill -TERM "$game" && soon game_is_gone && wait "$game"; }
+game_is_gone() { ! kill -0 "$game" 2>/dev/null; }
+logged_nothing() { ! grep . "$scratch/game.log"; }
+
+# snap NAME [REGION]
+snap() { import -silent -window "$window" ${2:+-crop "$2" +repage} "$pictures/$1.png"; }
+
+# shows_art NAME [REGION] : a painted picture, not a blank or a few plain boxes.
+shows_art() { snap "$@" && [ "$(identify -format %k "$pictures/$1.png")" -gt 500 ]; }
+
+# is_black NAME REGION
+is_black() { snap "$@" && [ "$(identify -format '%[fx:maxima==0]' "$pictures/$1.png")" = 1 ]; }
+
+# changed_since EARLIER NAME PERCENT : at least that share of the window looks different from an earlier picture.
+changed_since() {
+  snap "$2" && [ "$(convert "$pictures/$1.png" "$pictures/$2.png" -alpha off -compose difference -composite \
+    -colorspace gray -threshold 4% -format '%[fx:int(100*mean)]' info:)" -ge "$3" ]
+}
