@@ -11,6 +11,10 @@ public sealed partial class Stage
         Catalog = setup.Catalog;
         Assets = setup.Assets;
         Host = setup.Host;
+        Settings = setup.Settings;
+        Storage = setup.Storage;
+        Files = new(Storage, Host);
+        Preferences = new(Files);
         Random = new(setup.Seed);
         forgivesFaults = setup.ForgivesFaults;
     }
@@ -20,6 +24,15 @@ public sealed partial class Stage
     public Assets Assets { get; }
 
     public IHost Host { get; }
+
+    public IShared? Settings { get; }
+
+    public IStorage Storage { get; }
+
+    /// <summary>The storage as the game uses it: guarded against failures.</summary>
+    public PlayerFiles Files { get; }
+
+    public Preferences Preferences { get; }
 
     public RandomSource Random { get; }
 
@@ -66,6 +79,7 @@ public sealed partial class Stage
         RemoveDue();
         if (nextScene is not null)
             Open(nextScene);
+        Preferences.Flush();
     }
 
     /// <summary>Makes one call into a component, so that its exception cannot take the game down.</summary>

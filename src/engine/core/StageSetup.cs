@@ -7,6 +7,11 @@ public sealed record StageSetup(Catalog Catalog)
 
     public IHost Host { get; init; } = new QuietHost();
 
+    public IStorage Storage { get; init; } = new MemoryStorage();
+
+    /// <summary>Whatever the game wants all its scenes to know about this run. The engine only carries it.</summary>
+    public IShared? Settings { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Log a component's exception and play on, instead of ending the run.</summary>
