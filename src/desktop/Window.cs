@@ -6,6 +6,7 @@ internal sealed unsafe class Window : IDisposable
     public const string Title = "Sunmantle";
 
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_RendererLogicalPresentation Letterbox = SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX;
     private const int SmallestShare = 4;
 
     private readonly DrawList list = new();
@@ -18,6 +19,7 @@ internal sealed unsafe class Window : IDisposable
     public Window()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SkipAbsentWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoScreen())
             throw new SdlException("there is no display to open a window on");
 
@@ -28,7 +30,7 @@ internal sealed unsafe class Window : IDisposable
             throw new SdlException("the window could not be opened");
 
         SDL_SetWindowMinimumSize(window, width / SmallestShare, height / SmallestShare);
-        SDL_SetRenderLogicalPresentation(renderer, width, height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderLogicalPresentation(renderer, width, height, Letterbox);
         SDL_SetRenderVSync(renderer, 1);
         textures = new(renderer);
         painter = new(renderer, textures);
@@ -75,6 +77,15 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // Looking for Wayland where it cannot be prints a complaint of its own.
+    private static void SkipAbsentWayland()
+    {
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     // Unless somebody asked for it, a game running where nobody can see it is a failure.

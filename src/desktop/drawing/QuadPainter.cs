@@ -51,7 +51,8 @@ internal sealed unsafe class QuadPainter
         }
 
         // Without a graphics card, blending a screenful of pixels is a good part of the frame.
-        SDL_SetTextureBlendMode(texture.Handle, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blending = isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        SDL_SetTextureBlendMode(texture.Handle, blending);
         var (vertexCount, indexCount) = (quads.Length * Corners.Length, quads.Length * TwoTriangles.Length);
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = indices)
