@@ -3,9 +3,13 @@ namespace Sunmantle.Desktop;
 /// <summary>The game's executable.</summary>
 internal static class Program
 {
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Sunmantle");
+
     private static int Main() => DesktopGame.Run(setup =>
     {
-        var stage = new Stage(setup with { ForgivesFaults = true });
+        var stage = new Stage(setup with { Storage = new FolderStorage(DataFolder), Settings = Edition.Built, ForgivesFaults = true });
         stage.Open(stage.Catalog.Scenes[0]);
         return stage;
     });

@@ -9,7 +9,18 @@ internal static class Program
     {
         var root = new RootCommand("Pictures, playthroughs and measurements of Sunmantle.")
         {
+            new ShotCommand(),
+            new MapCommand(),
+            new PlayCommand(),
         };
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault is ContentException ? fault.Message : fault);
+            return 1;
+        }
     }
 }
