@@ -9,7 +9,8 @@ internal static class Program
 
     private static int Main() => DesktopGame.Run(setup =>
     {
-        var stage = new Stage(setup with { Storage = new FolderStorage(DataFolder), Settings = Edition.Built, ForgivesFaults = true });
+        var storage = new FolderStorage(DataFolder);
+        var stage = new Stage(setup with { Storage = storage, Settings = Edition.Built, ForgivesFaults = true });
         stage.Open(stage.Catalog.Scenes[0]);
         return stage;
     });

@@ -10,5 +10,6 @@ public readonly record struct TileGrid(Box Bounds)
     /// <summary>The top left corner of a tile.</summary>
     public Vector2 ToWorld(Vector2 tile) => new(Bounds.Min.X + tile.X * TileSize, Bounds.Max.Y - tile.Y * TileSize);
 
-    public Box ToWorld(Box tiles) => new(ToWorld(tiles.Min with { Y = tiles.Max.Y }), ToWorld(tiles.Max with { Y = tiles.Min.Y }));
+    public Box ToWorld(Box tiles) =>
+        new(ToWorld(tiles.Min with { Y = tiles.Max.Y }), ToWorld(tiles.Max with { Y = tiles.Min.Y }));
 }

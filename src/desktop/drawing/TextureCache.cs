@@ -7,6 +7,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     private const int StripPixels = 64 * 1024;
     private const uint EveryChannel = 0x01010101;
+    private const SDL_TextureAccess Unchanging = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
 
     private readonly Dictionary<(Texture, Material), Entry> entries = [];
 
@@ -14,7 +15,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private readonly uint[] strip = new uint[StripPixels];
 
     public Entry this[Texture texture, Material material] =>
-        entries.TryGetValue((texture, material), out var entry) ? entry : entries[(texture, material)] = Upload(texture, material);
+        entries.TryGetValue((texture, material), out var entry)
+            ? entry
+            : entries[(texture, material)] = Upload(texture, material);
 
     public void KeepOnly(DrawList list)
     {
@@ -29,7 +32,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private Entry Upload(Texture texture, Material material)
     {
         var (width, height) = (texture.Width, texture.Height);
-        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, Unchanging, width, height);
         if (handle is null)
             throw new SdlException($"the picture {texture.Name} could not be loaded");
 

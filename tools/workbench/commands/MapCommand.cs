@@ -29,7 +29,12 @@ internal sealed class MapCommand : SceneCommand
         DefaultValueFactory = _ => 1,
     };
 
-    private readonly Option<int> frame = new("--frame") { Description = "How many frames have run.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> frame = new("--frame")
+    {
+        Description = "How many frames have run.",
+        DefaultValueFactory = _ => 1,
+    };
+
     private readonly Option<bool> rulers = new("--rulers") { Description = "Numbers every fifth column and row." };
 
     public MapCommand() : base("map", "Draws a whole level.")

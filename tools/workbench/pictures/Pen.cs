@@ -33,8 +33,9 @@ public sealed class Pen(DrawList list)
         {
             for (var dot = 0; dot < DigitWidth * DigitHeight; dot++)
             {
+                var offset = new Vector2(1 + place * (DigitWidth + 1) + dot % DigitWidth, 1 + dot / DigitWidth);
                 if ((Digits[digit - '0'] >> (DigitWidth * DigitHeight - 1 - dot) & 1) == 1)
-                    Fill(at, new(1 + place * (DigitWidth + 1) + dot % DigitWidth, 1 + dot / DigitWidth), Vector2.One, Color.White);
+                    Fill(at, offset, Vector2.One, Color.White);
             }
         }
     }
