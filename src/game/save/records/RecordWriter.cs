@@ -6,7 +6,8 @@ namespace Sunmantle.Game;
 /// <summary>Turns a slot record into the bytes of a save file, which is an [MS-NRBF] stream.</summary>
 public sealed class RecordWriter
 {
-    private const string LibraryName = "Sunmantle";
+    internal const string LibraryName = "Sunmantle";
+
     private const int RootId = 1;
     private const int LibraryId = 2;
     private const int NoHeaders = -1;
