@@ -29,6 +29,7 @@ internal sealed unsafe class Window : IDisposable
         if (renderer is null)
             throw new SdlException("the window could not be opened");
 
+        SetIcon(Texture.Load(Assets.Shipped, "icon"));
         SDL_SetWindowMinimumSize(window, width / SmallestShare, height / SmallestShare);
         SDL_SetRenderLogicalPresentation(renderer, width, height, Letterbox);
         SDL_SetRenderVSync(renderer, 1);
@@ -77,6 +78,18 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void SetIcon(Texture icon)
+    {
+        // Textures are premultiplied and icons are not, but the two agree along this one's dark outline.
+        fixed (byte* pixels = icon.ReadPixels())
+        {
+            var pitch = icon.Width * sizeof(uint);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     // Looking for Wayland where it cannot be prints a complaint of its own.

@@ -14,6 +14,7 @@ internal static class Program
         var sources = new SourceTree(repository);
         BakeJob[] jobs =
         [
+            IconJob.For(sources),
             .. LevelJobs.List(sources),
         ];
 
