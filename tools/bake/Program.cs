@@ -16,6 +16,7 @@ internal static class Program
         [
             IconJob.For(sources),
             .. LevelJobs.List(sources),
+            .. FontJobs.List(sources),
         ];
 
         var mistakes = new Oven(output).Bake(jobs);

@@ -70,6 +70,7 @@ public sealed partial class Stage
     {
         Clock.Advance();
         Input.BeginFrame();
+        Interface.TakeTouches();
         if (!Clock.IsPaused)
             RunStep();
 

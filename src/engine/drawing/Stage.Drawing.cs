@@ -14,6 +14,7 @@ public sealed partial class Stage
         list.Clear();
         if (Camera is not null)
             DrawWorld(list, Camera.View);
+        Interface.Draw(list);
     }
 
     public void DrawWorld(DrawList list, Box region)

@@ -1,0 +1,57 @@
+namespace Sunmantle.Engine;
+
+/// <summary>Something to click or to hold. All that is drawn on it sinks while it is pressed and dims while it is off.</summary>
+public sealed class Button : Widget
+{
+    private const float PressedScale = 0.93f;
+
+    private static readonly Color PressedTint = new(0.86f, 0.8f, 0.66f);
+    private static readonly Color OffTint = new(0.5f, 0.5f, 0.58f);
+
+    private int fingers;
+
+    /// <summary>A button that is off still keeps touches from what lies behind it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsPressed => fingers > 0;
+
+    /// <summary>When the last finger is lifted from the button.</summary>
+    public Action? Click { get; set; }
+
+    /// <summary>When the first finger comes down.</summary>
+    public Action? Down { get; set; }
+
+    /// <summary>Once after every <see cref="Down"/>: lifted, slid off, or the button hidden or switched off.</summary>
+    public Action? Up { get; set; }
+
+    internal override bool TakesTouches => true;
+
+    internal Look Restyle(Look look)
+    {
+        if (!Interactable)
+            return look with { Tint = look.Tint * OffTint };
+        if (!IsPressed)
+            return look;
+
+        var middle = Vector2.Transform(Rect.Box.Center, Node.ToWorld);
+        return new(Matrix3x2.CreateScale(PressedScale, middle) * look.Shift, look.Tint * PressedTint);
+    }
+
+    internal override void OnFingerDown(Vector2 point)
+    {
+        if (++fingers == 1)
+            Down?.Invoke();
+    }
+
+    internal override bool OnFingerMove(Vector2 point) => Rect.Covers(point);
+
+    internal override void OnFingerGone(bool lifted)
+    {
+        if (--fingers > 0)
+            return;
+
+        Up?.Invoke();
+        if (lifted && IsLive && Interactable)
+            Click?.Invoke();
+    }
+}
