@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Sunmantle.Desktop;
+
+/// <summary>The system's sound output. Without a device it swallows what it is given.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int DeviceSamples = 512;
+
+    private readonly SoundQueue queue;
+    private readonly SDL_AudioStream* stream;
+    private GCHandle queueHandle;
+
+    public Speaker(int sampleRate)
+    {
+        queue = new(sampleRate);
+        queueHandle = GCHandle.Alloc(queue);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples.ToString());
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(queueHandle));
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <param name="sound">One frame's worth, left and right in turn.</param>
+    public void Play(ReadOnlySpan<float> sound)
+    {
+        if (stream is null)
+            return;
+
+        queue.Write(MemoryMarshal.Cast<float, Vector2>(sound));
+        SDL_SetAudioStreamFrequencyRatio(stream, queue.Speed);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        queueHandle.Free();
+    }
+
+    // Runs on the device's own thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint queueHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var queue = (SoundQueue)GCHandle.FromIntPtr(queueHandle).Target!;
+        var block = stackalloc Vector2[DeviceSamples];
+        for (var wanted = bytesWanted / sizeof(Vector2); wanted > 0; wanted -= DeviceSamples)
+        {
+            var count = Math.Min(wanted, DeviceSamples);
+            queue.Read(new(block, count));
+            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(Vector2));
+        }
+    }
+}
