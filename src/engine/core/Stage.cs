@@ -69,6 +69,7 @@ public sealed partial class Stage
     public void RunFrame()
     {
         Clock.Advance();
+        Audio.Advance();
         Input.BeginFrame();
         Interface.TakeTouches();
         if (!Clock.IsPaused)

@@ -1,0 +1,62 @@
+namespace Sunmantle.Engine;
+
+/// <summary>One clip being played by one source.</summary>
+internal struct Voice(AudioSource source, AudioClip clip, int position, bool isOneShot)
+{
+    public readonly AudioSource Source = source;
+    public readonly AudioClip Clip = clip;
+    public readonly bool IsOneShot = isOneShot;
+
+    /// <summary>The sample at which this frame's stretch begins.</summary>
+    public int Position = position;
+
+    /// <summary>The volume that the last frame ended on. A clip entered in the middle fades in from nothing.</summary>
+    public float? LastVolume = position > 0 ? 0 : null;
+
+    /// <summary>A stopped voice fades out over one more frame, since cutting it would click.</summary>
+    public bool IsStopped;
+
+    public readonly bool Loops => !IsOneShot && Source.Loop;
+
+    /// <returns>Whether anything is left to play.</returns>
+    public bool Advance()
+    {
+        LastVolume = Source.Volume;
+        Position += Mixer.SamplesPerFrame;
+        if (Loops)
+            Position %= Clip.SampleCount;
+        return !IsStopped && Position < Clip.SampleCount;
+    }
+
+    public readonly void AddTo(Span<float> stereo)
+    {
+        var target = IsStopped ? 0 : Source.Volume;
+        var start = LastVolume ?? target;
+        if (start == 0 && target == 0)
+            return;
+
+        var channels = Clip.Channels;
+        Span<short> samples = stackalloc short[Mixer.SamplesPerFrame * channels];
+        Fetch(samples);
+        for (var i = 0; i < Mixer.SamplesPerFrame; i++)
+        {
+            var gain = float.Lerp(start, target, i / (float)Mixer.SamplesPerFrame) / short.MaxValue;
+            stereo[2 * i] += samples[i * channels] * gain;
+            stereo[2 * i + 1] += samples[i * channels + channels - 1] * gain;
+        }
+    }
+
+    private readonly void Fetch(Span<short> samples)
+    {
+        var from = Position;
+        do
+        {
+            var count = Math.Min(samples.Length, (Clip.SampleCount - from) * Clip.Channels);
+            Clip.Read(from, samples[..count]);
+            samples = samples[count..];
+            from = 0;
+        }
+        while (Loops && !samples.IsEmpty);
+        samples.Clear();
+    }
+}
