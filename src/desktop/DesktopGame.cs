@@ -30,6 +30,7 @@ public static class DesktopGame
 
         // Finding gamepads and a sound device can be slow, and the first picture needs neither.
         using var devices = new Devices(stage.Input, window);
+        using var speaker = new Speaker();
         var pacer = new FramePacer();
         var lastTime = SDL_GetTicksNS();
         while (!devices.QuitRequested)
@@ -45,7 +46,11 @@ public static class DesktopGame
 
             devices.Poll();
             for (var i = 0; i < frames; i++)
+            {
                 stage.RunFrame();
+                speaker.Play(stage.Audio);
+            }
+
             window.Show(stage);
         }
     }

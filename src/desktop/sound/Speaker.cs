@@ -3,37 +3,37 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Desktop;
 
-/// <summary>The system's sound output. Without a device it swallows what it is given.</summary>
+/// <summary>The system's sound output. Without a device the game is silent.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    private const int Channels = 2;
     private const int DeviceSamples = 512;
 
-    private readonly SoundQueue queue;
+    private readonly SoundQueue queue = new(Mixer.SampleRate);
+    private readonly float[] frame = new float[Mixer.SamplesPerFrame * Mixer.Channels];
     private readonly SDL_AudioStream* stream;
     private GCHandle queueHandle;
 
-    public Speaker(int sampleRate)
+    public Speaker()
     {
-        queue = new(sampleRate);
         queueHandle = GCHandle.Alloc(queue);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples.ToString());
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(queueHandle));
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <param name="sound">One frame's worth, left and right in turn.</param>
-    public void Play(ReadOnlySpan<float> sound)
+    /// <summary>Plays the sound of the frame that has just run.</summary>
+    public void Play(Mixer mixer)
     {
         if (stream is null)
             return;
 
-        queue.Write(MemoryMarshal.Cast<float, Vector2>(sound));
+        mixer.Mix(frame);
+        queue.Write(MemoryMarshal.Cast<float, Vector2>(frame.AsSpan()));
         SDL_SetAudioStreamFrequencyRatio(stream, queue.Speed);
     }
 
