@@ -47,14 +47,6 @@ public sealed class MapObject : MapProperties
     /// <summary>Makes an empty node where it stands.</summary>
     public Node Create(string name, float lift = 0) => Claim(Stage.Create(name, Position + new Vector2(0, lift)));
 
-    /// <summary>Makes a trigger that fills its rectangle, with the node in the middle.</summary>
-    public Node Zone(string name)
-    {
-        var zone = Create(name, Size.Y / 2);
-        zone.AddTrigger(Size.X, Size.Y);
-        return zone;
-    }
-
     /// <summary>Makes an unmoving node at each corner of its polyline.</summary>
     public Node[] Waypoints(float lift = 0) => [.. Points.Select(point => Stage.Create("Waypoint", point + new Vector2(0, lift)))];
 
