@@ -5,7 +5,7 @@ namespace Sunmantle.Scenes;
 /// <summary>The game's scenes in their order, and all its templates.</summary>
 public static class GameCatalog
 {
-    public static Catalog Instance { get; } = new(Scenes(), Templates());
+    public static Catalog Instance { get; } = new(Scenes(), Templates()) { Collisions = Layers.Collisions };
 
     private static IEnumerable<SceneRecipe> Scenes() => [];
 

@@ -10,6 +10,8 @@ public sealed class Catalog(IEnumerable<SceneRecipe> scenes, IEnumerable<Templat
 
     public IReadOnlyList<SceneRecipe> Scenes { get; } = [.. scenes];
 
+    public CollisionMatrix Collisions { get; init; } = new();
+
     public IEnumerable<Template> Templates => templatesByName.Values;
 
     public Template Template(string name) =>

@@ -8,6 +8,13 @@ public sealed partial class Stage
 {
     private static readonly ConcurrentDictionary<Type, Phases> PhasesByType = new();
 
+    private static readonly string[] ContactCalls =
+    [
+        nameof(Component.OnTriggerEnter), nameof(Component.OnTriggerStay), nameof(Component.OnTriggerExit),
+        nameof(Component.OnCollisionEnter), nameof(Component.OnCollisionStay), nameof(Component.OnCollisionExit),
+        nameof(Component.OnPress),
+    ];
+
     private readonly List<Component> stepCallers = [];
     private readonly List<Component> frameCallers = [];
     private readonly List<Component> lateCallers = [];
@@ -22,6 +29,7 @@ public sealed partial class Stage
         Step = 1,
         Frame = 2,
         Late = 4,
+        Contacts = 8,
     }
 
     internal void Register(Component component)
@@ -34,6 +42,8 @@ public sealed partial class Stage
             frameCallers.Add(component);
         if (phases.HasFlag(Phases.Late))
             lateCallers.Add(component);
+        if (phases.HasFlag(Phases.Contacts))
+            component.HearsContacts = component.Node.HasContactListener = true;
         if (component is Renderer renderer)
             renderers.Add(renderer);
 
@@ -51,10 +61,11 @@ public sealed partial class Stage
     {
         return Overridden(nameof(Component.OnStep), Phases.Step)
             | Overridden(nameof(Component.OnFrame), Phases.Frame)
-            | Overridden(nameof(Component.OnLateFrame), Phases.Late);
+            | Overridden(nameof(Component.OnLateFrame), Phases.Late)
+            | ContactCalls.Aggregate(Phases.None, (phases, call) => phases | Overridden(call, Phases.Contacts));
 
         Phases Overridden(string method, Phases phase) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(Component)
                 ? Phases.None
                 : phase;
     }

@@ -105,6 +105,7 @@ public sealed partial class Stage
     {
         CallAll(stepCallers, static component => component.OnStep());
         StartWaiting();
+        Physics.Step();
     }
 
     private SceneRecipe Recipe(string name) => Catalog.NumberOf(name) is >= 0 and var number

@@ -13,6 +13,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Box other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    public Box Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>

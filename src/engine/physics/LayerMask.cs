@@ -1,0 +1,19 @@
+namespace Sunmantle.Engine;
+
+/// <summary>A set of physics layers, which are numbered 0 to 31.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+
+    public LayerMask Without(int layer) => new(Bits & ~(1 << layer));
+}
