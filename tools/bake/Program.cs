@@ -15,6 +15,7 @@ internal static class Program
         BakeJob[] jobs =
         [
             IconJob.For(sources),
+            .. Audio.AudioJobs.List(sources),
             .. LevelJobs.List(sources),
             .. FontJobs.List(sources),
         ];

@@ -1,0 +1,33 @@
+namespace Sunmantle.Bake.Audio;
+
+/// <summary>A job for each file of effects and for each score.</summary>
+public static class AudioJobs
+{
+    private const string Folder = "content/audio";
+
+    public static IEnumerable<BakeJob> List(SourceTree sources)
+    {
+        string[] code = [.. sources.Files("tools/bake/audio", "*.cs"), sources.PathOf("src/engine/audio/Wave.cs")];
+        var orchestra = sources.PathOf($"{Folder}/orchestra.instruments");
+
+        foreach (var file in sources.Files(Folder, "*.score"))
+        {
+            yield return new(JobName(file), [file, orchestra, .. code], output =>
+            {
+                var score = new Score(SoundLine.Read(file), Instrument.ReadAll(SoundLine.Read(orchestra)));
+                Wave.Write(output.Create(Wave.FileOf(score.Name)), Performance.Render(score), channels: 2);
+            });
+        }
+
+        foreach (var file in sources.Files(Folder, "*.sounds"))
+        {
+            yield return new(JobName(file), [file, .. code], output =>
+            {
+                foreach (var effect in Effect.ReadAll(SoundLine.Read(file)))
+                    Wave.Write(output.Create(Wave.FileOf(effect.Name)), effect.Render(), channels: 1);
+            });
+        }
+
+        string JobName(string file) => $"audio/{sources.NameOf(file, Folder)}";
+    }
+}
