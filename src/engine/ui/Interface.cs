@@ -84,6 +84,10 @@ internal sealed class Interface(Stage stage)
             holds.Add((touch.Finger, widget));
             stage.Call(widget, touch.Position, static (on, point) => ((Widget)on).OnFingerDown(point));
         }
+        else if (widget is null && stage.Camera is { } camera)
+        {
+            stage.Physics.Press(camera.Node.Position + touch.Position / Camera.PixelsPerUnit);
+        }
     }
 
     private void LetGo(int hold, bool lifted)
