@@ -46,6 +46,8 @@ public sealed partial class Stage
             component.HearsContacts = component.Node.HasContactListener = true;
         if (component is Renderer renderer)
             renderers.Add(renderer);
+        if (component is Animator animator)
+            animators.Add(animator);
 
         uncreated.Enqueue(component);
         CreateWaiting();
@@ -126,5 +128,6 @@ public sealed partial class Stage
         frameCallers.RemoveAll(static component => component.IsRemoved);
         lateCallers.RemoveAll(static component => component.IsRemoved);
         renderers.RemoveAll(static component => component.IsRemoved);
+        animators.RemoveAll(static component => component.IsRemoved);
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class Stage
             RunStep();
 
         CallAll(frameCallers, static component => component.OnFrame());
+        AdvanceAnimators();
         CallAll(lateCallers, static component => component.OnLateFrame());
         StartWaiting();
         RemoveDue();

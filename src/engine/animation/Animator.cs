@@ -1,0 +1,114 @@
+namespace Sunmantle.Engine;
+
+/// <summary>Plays a figure's clips on its renderer. The highest layer with weight and something to show is the one seen.</summary>
+/// <remarks>Only time moves in a frame; limbs are posed when they are drawn.</remarks>
+public sealed class Animator : Component
+{
+    private readonly Playhead[] layers;
+    private readonly int[] parameters;
+    private (Clip? Clip, float Time) lastSeen;
+    private (Clip? Clip, float Time, float Share) fading;
+
+    public Animator(SpriteRenderer renderer)
+    {
+        Renderer = renderer;
+        Figure = renderer.Sprite?.Figure ?? throw new ContentException(renderer.Node.Path, "has no sprite to animate");
+        layers = [.. Motion.Layers.Select(layer => new Playhead(layer))];
+        layers[0].Weight = 1;
+        parameters = new int[Motion.Parameters.Length];
+        UsesUnscaledTime = Motion.IsUnscaled;
+        renderer.Animator = this;
+    }
+
+    public SpriteRenderer Renderer { get; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Goes on moving while the game is paused.</summary>
+    public bool UsesUnscaledTime { get; set; }
+
+    /// <summary>The name of the state that is seen.</summary>
+    public string? ShownState => Top.State?.Name;
+
+    /// <summary>The pose that is seen.</summary>
+    public Moment Moment => new() { Clip = Top.Shown, Time = Top.Time, Parameters = parameters, Fading = fading };
+
+    internal Figure Figure { get; }
+
+    private Motion Motion => Figure.Motion;
+
+    private ref Playhead Top
+    {
+        get
+        {
+            var layer = layers.Length - 1;
+            while (layer > 0 && layers[layer].Shown is null)
+                layer--;
+            return ref layers[layer];
+        }
+    }
+
+    /// <summary>Enters a state. The running one carries on unless a start is given, as a share of its length.</summary>
+    public void Play(string state, int layer = 0, float? startShare = null)
+    {
+        var index = HasLayer(layer) ? Motion.Layers[layer].IndexOf(state) : -1;
+        if (index < 0)
+            throw new ContentException(Motion.File, $"has no state \"{state}\" on layer {layer}");
+
+        layers[layer].Play(index, startShare);
+    }
+
+    public int GetInteger(string parameter) => parameters[Motion.IndexOf(parameter)];
+
+    public void SetInteger(string parameter, int value)
+    {
+        var index = Motion.IndexOf(parameter);
+        if (parameters[index] == value)
+            return;
+
+        parameters[index] = value;
+        foreach (ref var layer in layers.AsSpan())
+            layer.NoteChange(index);
+    }
+
+    public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
+
+    public float GetLayerWeight(int layer) => HasLayer(layer) ? layers[layer].Weight : 0;
+
+    /// <summary>Layer 0 keeps its weight of 1. A layer that the figure lacks can be lowered, but not raised.</summary>
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (!HasLayer(layer) && weight > 0)
+            throw new ContentException(Motion.File, $"has no layer {layer}");
+
+        if (layer > 0 && HasLayer(layer))
+            layers[layer].Weight = weight;
+    }
+
+    internal void Advance()
+    {
+        var delta = (UsesUnscaledTime ? Clock.Step : DeltaTime) * Speed;
+        foreach (ref var layer in layers.AsSpan())
+            layer.Advance(delta, parameters);
+
+        ref var top = ref Top;
+        if (top.Shown != lastSeen.Clip && Motion.Fade > 0)
+            fading = (lastSeen.Clip, lastSeen.Time, 1);
+        if (fading.Share > 0)
+            fading.Share -= delta / Motion.Fade;
+        lastSeen = (top.Shown, top.Time);
+    }
+
+    // An effect that is hidden between uses plays from its start each time.
+    protected override void OnSwitchedOff()
+    {
+        if (Node.IsShown)
+            return;
+
+        foreach (ref var layer in layers.AsSpan())
+            layer.Rewind();
+        (lastSeen, fading) = (default, default);
+    }
+
+    private bool HasLayer(int layer) => layer >= 0 && layer < layers.Length;
+}

@@ -1,0 +1,72 @@
+namespace Sunmantle.Engine;
+
+/// <summary>A figure's limbs in drawing order, the root first, and the way from their drawing to a node's own space.</summary>
+public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
+{
+    private readonly Matrix3x2 toNode = Matrix3x2.CreateScale(unitsToWorld);
+    private readonly int[] parentsFirst = [.. Enumerable.Range(0, limbs.Length).OrderBy(limb => Ancestry(limbs, limb).Count())];
+
+    public IReadOnlyList<Limb> Limbs => limbs;
+
+    public int IndexOf(string name) => Array.FindIndex(limbs, limb => limb.Name == name);
+
+    /// <summary>Marks a limb and all that hangs from it.</summary>
+    internal bool[] Branch(int top) => [.. limbs.Select((_, limb) => Ancestry(limbs, limb).Contains(top))];
+
+    internal void Rest(Span<LimbPose> pose)
+    {
+        for (var i = 0; i < limbs.Length; i++)
+            pose[i] = LimbPose.Of(limbs[i]);
+    }
+
+    internal void Draw(DrawList list, Texture atlas, ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Color color, Material material)
+    {
+        Span<Joint> joints = stackalloc Joint[limbs.Length];
+        Solve(pose, toWorld, joints);
+        for (var i = 0; i < limbs.Length; i++)
+        {
+            if (!limbs[i].IsDrawn || pose[i].IsLeftOut)
+                continue;
+
+            var (corner, size) = (limbs[i].Place.Min, limbs[i].Place.Size);
+            var placement = new Matrix3x2(size.X, 0, 0, size.Y, corner.X, corner.Y) * joints[i].Matrix;
+            list.Add(atlas, limbs[i].Source, placement, color with { A = color.A * joints[i].Opacity }, material);
+        }
+    }
+
+    /// <summary>What a pose covers in a node's own space, if anything.</summary>
+    internal Box? Extent(ReadOnlySpan<LimbPose> pose)
+    {
+        Span<Joint> joints = stackalloc Joint[limbs.Length];
+        Solve(pose, Matrix3x2.Identity, joints);
+        Box? extent = null;
+        for (var i = 0; i < limbs.Length; i++)
+        {
+            if (!limbs[i].IsDrawn || pose[i].IsLeftOut || joints[i].Opacity <= 0)
+                continue;
+
+            var covered = limbs[i].Place.Transformed(joints[i].Matrix);
+            extent = extent?.Union(covered) ?? covered;
+        }
+
+        return extent;
+    }
+
+    private static IEnumerable<int> Ancestry(Limb[] limbs, int limb)
+    {
+        for (; limb >= 0; limb = limbs[limb].Parent)
+            yield return limb;
+    }
+
+    private void Solve(ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Span<Joint> joints)
+    {
+        var origin = new Joint(toNode * toWorld, 1);
+        foreach (var i in parentsFirst)
+        {
+            var parent = limbs[i].Parent < 0 ? origin : joints[limbs[i].Parent];
+            joints[i] = new(pose[i].About(limbs[i].Pivot) * parent.Matrix, pose[i].Visibility * parent.Opacity);
+        }
+    }
+
+    private readonly record struct Joint(Matrix3x2 Matrix, float Opacity);
+}
