@@ -12,4 +12,5 @@ public static class Names
     public const string AdvertHook = "AdsObj";
     public const string EnemyBar = "BarEnemy";
     public const string ExitPlate = "PlacaGo";
+    public const string Merchant = "Mercant";
 }

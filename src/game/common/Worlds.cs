@@ -3,6 +3,12 @@ namespace Sunmantle.Game;
 /// <summary>Tells a scene's world by its name.</summary>
 public static class Worlds
 {
+    extension(Stage stage)
+    {
+        /// <summary>Whose look things have in this scene.</summary>
+        public World World => Of(stage.SceneName) ?? World.Forest;
+    }
+
     /// <returns>Null for a scene that is set in none of them.</returns>
     public static World? Of(string scene) =>
         scene.Contains("Level_A") || scene.Contains(SceneNames.BossA) || scene.Contains(SceneNames.Menu) ? World.Forest

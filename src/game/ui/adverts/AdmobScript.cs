@@ -36,11 +36,14 @@ public sealed class AdmobScript : Component
 
         if (Stage.Find(Names.MenuCanvas) is { } menu)
         {
-            Pay(menu.Get<SaveLoad>());
+            var save = menu.Get<SaveLoad>();
+            Pay(save);
+            menu.Child("Coins").GetInChildren<Label>().Text = $"{save.TempCoin}";
         }
         else if (Stage.Find(Names.Canvas) is { } hud)
         {
             Pay(hud.Get<SaveLoad>());
+            hud.Get<ManagerUI>().ConfigureUI();
         }
     }
 

@@ -1,0 +1,151 @@
+namespace Sunmantle.Game;
+
+/// <summary>What all thirteen monsters share: facing, noticing the hero, freezing and dying.</summary>
+public abstract class MonsterController : Component
+{
+    protected const int Left = -1;
+    protected const int Right = 1;
+    protected const int AttackLayer = 1;
+    protected const float AttackJustStarted = 0.001f;
+
+    private const float ShiverTime = 1;
+    private const float ShiverStep = 0.05f;
+    private const float DyingTime = 0.25f;
+    private const float DeathSoundLife = 2;
+
+    private static readonly Color FrozenTint = new(0, 0.72f, 1);
+
+    public Animator Anim = null!;
+    public RigidBody Body = null!;
+    public Template Burst = null!;
+    public AudioClip SoundDeath = null!;
+
+    /// <summary>Three clips for blows, then three for fire balls.</summary>
+    public AudioClip[] SoundHit = [];
+
+    /// <summary>The hit box of its attack, for the kinds that have one.</summary>
+    public Node? ColliderAttack;
+
+    public int Direction;
+    public bool PlayerPresence;
+    public bool Attack;
+    public float TimeAttack;
+    public bool Death;
+    public bool Frozed;
+    public float FrozedTime;
+    public float MaxFrozedTime;
+
+    private bool hasDied;
+
+    /// <summary>Neither dying nor frozen.</summary>
+    protected bool CanAct => !Death && !Frozed;
+
+    /// <summary>The part that hurts on touch, except while frozen.</summary>
+    private Node HarmfulBody => Anim.Node.Child("Body");
+
+    /// <summary>The ice spell has touched it. Touching it again does not lengthen the freeze.</summary>
+    public void Freeze()
+    {
+        if (Stage.Hero is { } hero)
+            (Frozed, MaxFrozedTime) = (true, hero.MaxTimeFreezeMonster);
+    }
+
+    protected override void OnCreate() => ArmAttack(false);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.IsHero())
+            NoticeHero();
+    }
+
+    /// <summary>The hero is in the detection area.</summary>
+    protected virtual void NoticeHero() => PlayerPresence = true;
+
+    /// <summary>Drops whatever it was doing; called in every frozen frame, and once at death.</summary>
+    protected virtual void Halt()
+    {
+        Attack = false;
+        ArmAttack(false);
+    }
+
+    protected virtual void OnThaw() => TimeAttack = 0;
+
+    /// <summary>Called in every frame of dying.</summary>
+    protected virtual void LieStill()
+    {
+        Anim.SetLayerWeight(AttackLayer, 0);
+        Body.Velocity = Vector2.Zero;
+    }
+
+    // Monsters are drawn facing left, so facing right is the mirrored picture.
+    protected virtual void Face(int direction)
+    {
+        Direction = direction;
+        Node.Child(0).LocalScale = new(-direction, 1);
+    }
+
+    protected void FaceHero()
+    {
+        if (Stage.Hero is { } hero)
+            Face(hero.Node.X < Node.X ? Left : Right);
+    }
+
+    protected void ArmAttack(bool armed) => ColliderAttack?.Active = armed;
+
+    /// <summary>Fires a shot the way the monster looks: a shot flies by the sign of its x scale.</summary>
+    protected void Shoot(Template shot, Node muzzle) =>
+        Stage.Spawn(shot, muzzle.Position, muzzle.Angle).LocalScale = new(-Node.Child(0).LocalScale.X, 1);
+
+    protected void StepFreeze()
+    {
+        if (!Frozed)
+            return;
+
+        ShowFrozen(true);
+        Halt();
+        Body.Velocity = Vector2.Zero;
+        FrozedTime += DeltaTime;
+        if (FrozedTime > MaxFrozedTime - ShiverTime)
+            Node.X += (int)MathF.Round(FrozedTime * 10) % 2 != 0 ? ShiverStep : -ShiverStep;
+        if (FrozedTime <= MaxFrozedTime)
+            return;
+
+        Frozed = false;
+        FrozedTime = 0;
+        ShowFrozen(false);
+        OnThaw();
+    }
+
+    protected void StepDeath()
+    {
+        if (!Death)
+            return;
+
+        if (!hasDied)
+            Die();
+        LieStill();
+    }
+
+    protected void BurstIntoLoot()
+    {
+        Stage.Spawn(Burst, Node.Position, Node.Angle);
+        Node.Get<LootSpawn>().Spawn();
+        Stage.PlayEffectAt(SoundDeath, Node.Position, DeathSoundLife);
+        Node.Remove(DyingTime);
+    }
+
+    private void Die()
+    {
+        hasDied = true;
+        Halt();
+        LifeEnemy.Of(Stage).Release();
+        BurstIntoLoot();
+    }
+
+    private void ShowFrozen(bool frozen)
+    {
+        HarmfulBody.Tag = frozen ? Node.Untagged : Tags.EnemyAttack;
+        Anim.Renderer.MaterialColor = frozen ? FrozenTint : Color.White;
+        Anim.Speed = frozen ? 0 : 1;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Sunmantle.Game;
+
+/// <summary>It waits for the hero, then flies past once in a slow wave. Any hit kills it.</summary>
+public sealed class Crow : MonsterController
+{
+    private const float VeloX = 10;
+    private const float VeloY = 5;
+    private const float HalfWave = 1;
+    private const float FlightTime = 10;
+
+    public bool PlayerDetected;
+
+    // It starts half way down a wave.
+    public float Tempo = HalfWave / 2;
+
+    public void Kill()
+    {
+        if (!Death)
+            BurstIntoLoot();
+        Death = true;
+    }
+
+    protected override void OnFrame()
+    {
+        StepFreeze();
+        if (!PlayerDetected || !CanAct)
+            return;
+
+        FlyForward();
+        Tempo += DeltaTime;
+        Body.VelocityY = Tempo < HalfWave ? -VeloY : VeloY;
+        if (Tempo > 2 * HalfWave)
+            Tempo = 0;
+    }
+
+    protected override void NoticeHero()
+    {
+        PlayerDetected = true;
+        Node.Remove(FlightTime);
+    }
+
+    protected override void OnThaw() => FlyForward();
+
+    private void FlyForward() => Body.VelocityX = -VeloX * Node.LocalScale.X;
+}
+
+/// <summary>The crow's hit part. It has no life to count.</summary>
+public sealed class CrowBody : Component
+{
+    private const float StruckDownTime = 0.1f;
+
+    private Crow C => Node.GetInParents<Crow>();
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        switch (other.Tag)
+        {
+            case Tags.IceBurst:
+                C.Freeze();
+                break;
+            case Tags.FireBall:
+                C.Kill();
+                other.Node.Get<FireBall>().Explode();
+                break;
+            case Tags.PlayerAttack:
+                C.Kill();
+                C.Body.Velocity = Vector2.Zero;
+                C.Node.Remove(StruckDownTime);
+                break;
+        }
+    }
+}

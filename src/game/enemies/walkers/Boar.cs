@@ -1,0 +1,38 @@
+namespace Sunmantle.Game;
+
+/// <summary>It paws the ground, then charges the way it faces and bounces between walls.</summary>
+public sealed class Boar : WalkingMonster
+{
+    private const float WindUp = 0.5f;
+    private const float ChargeSpeed = 8;
+    private const float AttackLength = 3;
+
+    protected override void OnStart() => Face(Direction == 0 ? Right : Direction);
+
+    protected override void OnStep()
+    {
+        TurnAtWalls();
+        if (Walk)
+            Patrol(PatrolSpeed);
+        if (Attack)
+            Charge();
+    }
+
+    private void Charge()
+    {
+        TimeAttack += DeltaTime;
+        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.SetInteger("Attack", TimeAttack is > WindUp and < AttackLength ? 1 : 0);
+        Body.Velocity = TimeAttack > WindUp ? new(ChargeSpeed * Direction, Body.VelocityY) : Vector2.Zero;
+        if (TimeAttack >= AttackLength)
+            EndAttack();
+    }
+}
+
+/// <summary>The boar's hit part.</summary>
+public sealed class BoarBody : MonsterBody
+{
+    protected override bool FireBallWaits => true;
+
+    protected override int FirstFireBallClip => 0;
+}

@@ -1,0 +1,68 @@
+namespace Sunmantle.Game;
+
+/// <summary>It shuffles along, and casts one shot at a hero in sight before it has to gather itself.</summary>
+public sealed class EvilMage : WalkingMonster
+{
+    private const float ShuffleSpeed = 1;
+    private const float CastTime = 1;
+    private const float AttackLength = 3;
+
+    public required Template MagicBall;
+    public required AudioClip CastSpell;
+    public Node ShooterPoint = null!;
+    public bool Dispared;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (TimeAttack >= AttackJustStarted && CanAct)
+            PrepareToAttack();
+    }
+
+    protected override void OnStep()
+    {
+        Anim.SetInteger("Anim", Walk ? 1 : 0);
+        if (!Walk)
+            return;
+
+        Patrol(ShuffleSpeed);
+        Face(Direction);
+    }
+
+    protected override void StartAttack()
+    {
+        base.StartAttack();
+        Anim.Play("Cast", AttackLayer, 0);
+    }
+
+    private void PrepareToAttack()
+    {
+        Walk = false;
+        Body.VelocityX = 0;
+        Anim.SetLayerWeight(AttackLayer, 1);
+        TimeAttack += DeltaTime;
+        if (TimeAttack > CastTime && !Dispared)
+            Disparate();
+
+        // Only its gaze follows the hero; afterwards it walks on the way it was going.
+        var heading = Direction;
+        FaceHero();
+        Direction = heading;
+        if (TimeAttack > AttackLength)
+            (Dispared, TimeAttack) = (false, 0);
+    }
+
+    private void Disparate()
+    {
+        Node.Get<AudioSource>().PlayEffect(CastSpell);
+        Shoot(MagicBall, ShooterPoint);
+        Dispared = true;
+        PlayerPresence = false;
+    }
+}
+
+/// <summary>The evil mage's hit part.</summary>
+public sealed class EvilMageBody : MonsterBody
+{
+    protected override float HitWindow => LongWindow;
+}

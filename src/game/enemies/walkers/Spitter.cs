@@ -1,0 +1,104 @@
+namespace Sunmantle.Game;
+
+/// <summary>It swells up and spits a ball of acid. Its one wall probe turns round with it.</summary>
+public sealed class Spitter : WalkingMonster
+{
+    private const float AimTime = 0.1f;
+    private const float SpitTime = 1;
+    private const float AttackLength = 1.65f;
+
+    public required Template Bullet;
+    public Node ShooterPoint = null!;
+    public int Lv;
+    public float TempoAttack;
+    public bool Shooted;
+
+    private enum Pose
+    {
+        Standing,
+        Walking,
+        Spitting,
+    }
+
+    protected override void OnStart() => Face(Right);
+
+    protected override void OnStep()
+    {
+        if (!Walk)
+            return;
+
+        if (GroundA)
+            Face(-Direction);
+        Body.VelocityX = PatrolSpeed * Direction;
+        Show(Pose.Walking);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.IsHero())
+            PlayerPresence = false;
+    }
+
+    protected override void Probe() => GroundA = FeelsWall(FloorCheck);
+
+    protected override void Decide()
+    {
+        if (Frozed)
+            return;
+
+        Attack |= PlayerPresence && Stage.Hero is not null;
+        if (Attack)
+            AttackFunction();
+        else if (!PlayerPresence)
+            Walk = true;
+    }
+
+    // It staggers on through its last moment instead of stopping dead.
+    protected override void LieStill() => Attack = false;
+
+    protected override void OnThaw()
+    {
+        base.OnThaw();
+        TempoAttack = 0;
+    }
+
+    private void AttackFunction()
+    {
+        Walk = false;
+        Body.VelocityX = 0;
+        Show(TempoAttack < AimTime ? Pose.Standing : Pose.Spitting);
+        if (TempoAttack < AimTime)
+            FaceHero();
+
+        TempoAttack += DeltaTime;
+        if (TempoAttack >= SpitTime && !Shooted)
+        {
+            Shoot(Bullet, ShooterPoint);
+            Shooted = true;
+        }
+
+        if (TempoAttack <= AttackLength)
+            return;
+
+        Show(Pose.Standing);
+        EndAttack();
+        (Shooted, TempoAttack, Walk) = (false, 0, true);
+    }
+
+    private void Show(Pose pose)
+    {
+        Anim.SetInteger("Attack", (int)pose);
+        Anim.SetLayerWeight(AttackLayer, 1);
+    }
+}
+
+/// <summary>The spitter's hit part.</summary>
+public sealed class SpitterBody : MonsterBody
+{
+    /// <summary>The life of a spitter whose level is neither 0 nor 2.</summary>
+    public int MaxLife = 2;
+
+    protected override int FullLife => ((Spitter)Controller).Lv switch { 0 => 2, 2 => 3, _ => MaxLife };
+
+    protected override float HitWindow => LongWindow;
+}

@@ -1,0 +1,207 @@
+using static Sunmantle.Game.HeroAnimation;
+
+namespace Sunmantle.Game;
+
+// Running and jumping.
+public sealed partial class Player
+{
+    public const float LandGravity = 10;
+
+    private const int LandSpeed = 10;
+    private const float PlatformSpeedFactor = 1.5f;
+    private const float CreepSpeed = 5;
+    private const float LandJumpSpeed = 33;
+    private const float LandJumpForce = 1;
+    private const float JumpPushTime = 0.2f;
+    private const float FallingSpeed = -0.2f;
+
+    public required Node FloorCheck;
+    public required Node FloorCheck2;
+
+    public bool TouchLeft;
+    public bool TouchRight;
+    public bool TouchJump;
+
+    public int Velocity = LandSpeed;
+
+    /// <summary>Upward speed gained in each step while the first jump is held.</summary>
+    public float JumpForce = LandJumpForce;
+
+    public bool Move;
+    public bool GroundA;
+    public bool GroundB;
+    public bool Jump;
+    public bool DoubleJump;
+    public bool CanDoubleJump;
+    public int JumpNumber;
+    public float TimePressedJump;
+
+    public bool IsOnGround => GroundA || GroundB;
+
+    private float JumpSpeed => InWater ? WaterJumpSpeed : LandJumpSpeed;
+
+    private int CurrentAirLayer => IsGoldenForm ? GoldenAirLayer : AirLayer;
+
+    /// <summary>The jump button came up: the push ends and the next press can be a double jump.</summary>
+    public void ReleaseJump()
+    {
+        LetGoOfJump();
+        JumpNumber++;
+        if (JumpNumber > 1)
+            CanDoubleJump = false;
+    }
+
+    private void LetGoOfJump()
+    {
+        if (DoubleJump)
+            CanDoubleJump = false;
+        TimePressedJump = 0;
+        TouchJump = Jump = false;
+    }
+
+    private void ProbeGround()
+    {
+        GroundA = Stage.Physics.LineCast(Node.Position, FloorCheck.Position, Layers.FootingMask);
+        GroundB = Stage.Physics.LineCast(Node.Position, FloorCheck2.Position, Layers.FootingMask);
+        if (IsOnGround && Anim.GetInteger(HeroAnimation.Jump) != 0)
+            PSM.PlaySFX(HeroSound.Landing);
+    }
+
+    private void Land()
+    {
+        if (!IsOnGround || Body.VelocityY > 0)
+            return;
+
+        JumpNumber = 0;
+        DoubleJump = CanDoubleJump = Jump = false;
+        if (TimeFireball != 0)
+            return;
+
+        if (IsGoldenForm)
+            Anim.SetLayerWeight(GoldenLayer, 1);
+        HideAirPose();
+        Anim.SetInteger(HeroAnimation.Jump, 0);
+    }
+
+    private void HideAirPose()
+    {
+        Anim.SetLayerWeight(AirLayer, 0);
+        Anim.SetLayerWeight(GoldenAirLayer, 0);
+    }
+
+    private void ReadDirection()
+    {
+        Move = TouchLeft || TouchRight;
+        if (!Move)
+            Anim.SetInteger(Walk, 0);
+    }
+
+    private void StartJump()
+    {
+        if (!TouchJump)
+            return;
+
+        if (CanDoubleJump && JumpNumber >= 1)
+        {
+            DoubleJump = true;
+            JumpNumber++;
+        }
+
+        if (Jump || JumpNumber != 0 || Stage.Input.IsHeld(Control.Down))
+            return;
+
+        if (TimePressedJump == 0)
+            Anim.SetLayerWeight(CurrentAirLayer, 1);
+        Jump = true;
+    }
+
+    private void Run()
+    {
+        if (!(Move || TouchRight || TouchLeft) || TimeAttack != 0 || IsHeld || Freezed)
+            return;
+
+        if (TouchRight || (InPlatform && Stage.Input.IsHeld(Control.Right)))
+            RunTowards(1);
+        if (TouchLeft || (InPlatform && Stage.Input.IsHeld(Control.Left)))
+            RunTowards(-1);
+
+        if (GroundA && GroundB)
+            Anim.SetInteger(Walk, 1);
+        else
+            Anim.SetLayerWeight(CurrentAirLayer, 1);
+    }
+
+    private void RunTowards(int direction)
+    {
+        Facing = direction;
+        if (InPlatform)
+            RunOnPlatform(direction);
+        else if (!InRollingStone)
+            Body.VelocityX = direction * Velocity;
+        else
+            TreadStone(direction);
+    }
+
+    private void RunOnPlatform(int direction)
+    {
+        if (InWater)
+            Node.X += direction * CreepSpeed * DeltaTime;
+        if (InRollingStone)
+            Node.X += direction * CreepSpeed * DeltaTime;
+        if (!InWater && !InRollingStone)
+            Body.VelocityX = direction * Velocity * PlatformSpeedFactor;
+    }
+
+    private void PushJump()
+    {
+        if (!Jump)
+            return;
+
+        Anim.SetInteger(HeroAnimation.Jump, 0);
+        if (TimePressedJump == 0)
+        {
+            PSM.PlaySFX(HeroSound.Jump);
+
+            // He may still take his first jump after walking off a ledge.
+            if (IsOnGround || Body.VelocityY <= 0)
+                Body.VelocityY = JumpSpeed;
+        }
+
+        if (!IsOnGround && TimePressedJump < JumpPushTime)
+            Body.VelocityY += JumpForce;
+        CanDoubleJump = true;
+        TimePressedJump += DeltaTime;
+    }
+
+    private void PushDoubleJump()
+    {
+        if (!DoubleJump || !CanDoubleJump)
+            return;
+
+        Anim.SetInteger(HeroAnimation.Jump, 0);
+        if (TimePressedJump == 0)
+        {
+            PSM.PlaySFX(HeroSound.Jump);
+            Body.VelocityY = JumpSpeed;
+        }
+
+        TimePressedJump += DeltaTime;
+    }
+
+    private void Fall()
+    {
+        if (Body.VelocityY >= FallingSpeed || TimeFireball != 0)
+            return;
+
+        if (Anim.GetInteger(HeroAnimation.Jump) == 0)
+            Anim.Play(IsGoldenForm ? "Golden_Falling" : "Falling", CurrentAirLayer, 0);
+        Anim.SetLayerWeight(CurrentAirLayer, 1);
+        Anim.SetInteger(HeroAnimation.Jump, 1);
+    }
+
+    private void Stop()
+    {
+        if ((IsHeld || !(Move || TouchRight || TouchLeft)) && !InRollingStone)
+            Body.VelocityX = 0;
+    }
+}

@@ -1,0 +1,164 @@
+using static Sunmantle.Game.HeroAnimation;
+
+namespace Sunmantle.Game;
+
+// Fire ball, ice burst and shock.
+public sealed partial class Player
+{
+    public const int FireSpell = 0;
+    public const int IceSpell = 1;
+    public const int ShockSpell = 2;
+
+    private const float SpellJustCast = 0.0001f;
+    private const float SpellCooldown = 0.25f;
+    private const float IceBurstLength = 0.3f;
+    private const float ShockSettleTime = 0.09f;
+    private const float ShockFadeTime = 1.8f;
+    private const float ShockLength = 2;
+    private const float ShockMaxTilt = 90;
+
+    public required Template FireBall;
+    public required Node IceBurst;
+
+    /// <summary>The shock's hit box; its first child is the lightning.</summary>
+    public required Node ShockEffect;
+
+    public bool ShootFireBall;
+    public int SpellID;
+
+    /// <summary>Mana points; -1 until he has a spell.</summary>
+    public int ManaIndex;
+
+    public float TimeFireball;
+    public float IceBurstTime;
+    public float TimeShockSpell;
+    public Vector2 ShockPosition;
+    public float MaxTimeFreezeMonster = 3;
+
+    /// <summary>Where the ice rises, measured from his feet.</summary>
+    public static Vector2 IceBurstPlace => new(1.85f, 0.1f);
+
+    private void StepSpells()
+    {
+        StepIceBurst();
+        if (TimeShockSpell != 0)
+            ShootFireBall = false;
+        if (ShootFireBall && ManaIndex > 0 && TimeFireball == 0)
+            Cast();
+
+        if (TimeFireball == 0)
+            return;
+
+        TimeFireball += DeltaTime;
+        if (TimeFireball <= SpellCooldown)
+            return;
+
+        TimeFireball = 0;
+        Anim.SetInteger(Attack, 0);
+        Anim.SetLayerWeight(AttackLayer, 0);
+    }
+
+    private void Cast()
+    {
+        ShootFireBall = false;
+        TimeFireball = SpellJustCast;
+        Anim.SetInteger(Attack, Casting);
+        Anim.SetLayerWeight(AttackLayer, 1);
+        HideAirPose();
+        MUI.ConsumeMana(--ManaIndex);
+        switch (SpellID)
+        {
+            case FireSpell:
+                PSM.PlaySFX(HeroSound.FireBall);
+                Stage.Spawn(FireBall, Node.Position, Node.Angle);
+                break;
+            case IceSpell:
+                RaiseIce();
+                break;
+            case ShockSpell:
+                StartShock();
+                break;
+        }
+    }
+
+    private void RaiseIce()
+    {
+        PSM.PlaySFX(HeroSound.IceBurst);
+        IceBurstTime = SpellJustCast;
+        IceBurst.SetParent(null);
+        IceBurst.Active = true;
+        IceBurst.Get<Animator>().Play("IceBurst", 0, 0);
+    }
+
+    private void StepIceBurst()
+    {
+        if (IceBurstTime == 0)
+            return;
+
+        IceBurstTime += DeltaTime;
+        if (IceBurstTime <= IceBurstLength)
+            return;
+
+        IceBurstTime = 0;
+        IceBurst.Active = false;
+        IceBurst.SetParent(Anim.Node);
+        IceBurst.LocalPosition = IceBurstPlace;
+        IceBurst.LocalScale = Vector2.One;
+    }
+
+    private void StartShock()
+    {
+        Anim.SetLayerWeight(TopLayer, 1);
+        Anim.SetInteger(Transforming, 1);
+        ShockEffect.Active = true;
+        ShockEffect.GetInChildren<Animator>().Play("ShockSpell", 0, 0);
+        ShockPosition = Node.Position;
+        HoldShock();
+        PSM.PlaySFX(HeroSound.Shock);
+    }
+
+    private void StepShock()
+    {
+        if (TimeShockSpell == 0)
+            return;
+
+        // A cave passage moves him; the shock would drag him back to where he cast it.
+        if (InMercant)
+            EndShock();
+        else if (!Talking && !Freezed)
+            HoldShock();
+    }
+
+    private void HoldShock()
+    {
+        BlinkWhite();
+        FlickerLightning(ShockEffect.Child(0));
+        TouchRight = TouchLeft = false;
+        Body.Velocity = Vector2.Zero;
+        TimeShockSpell += DeltaTime;
+        if (TimeShockSpell > ShockSettleTime)
+            Node.Position = ShockPosition;
+        if (TimeShockSpell > ShockFadeTime)
+            PSM.ASource.Volume /= 2;
+        if (TimeShockSpell > ShockLength)
+            EndShock();
+    }
+
+    private void FlickerLightning(Node lightning)
+    {
+        if ((int)MathF.Round(TimeShockSpell * 10) % 2 != 0)
+            lightning.LocalAngle = 0;
+        else if (lightning.LocalAngle == 0)
+            lightning.LocalAngle = Random.Range(0, ShockMaxTilt);
+    }
+
+    private void EndShock()
+    {
+        TimeShockSpell = 0;
+        ShockEffect.Active = false;
+        PSM.ASource.Stop();
+        Anim.SetLayerWeight(TopLayer, 0);
+        Anim.SetInteger(Transforming, 0);
+        Sprite.Material = Material.Normal;
+    }
+}

@@ -1,0 +1,198 @@
+using static Sunmantle.Game.HeroAnimation;
+
+namespace Sunmantle.Game;
+
+/// <summary>The hero. Others drive him through his public fields; this file holds his start and the order of his frame.</summary>
+public sealed partial class Player : Component
+{
+    public const int BasePoints = 3;
+    public const int UpgradedPoints = 4;
+
+    private const float WinPoseChange = 0.32f;
+
+    public required RigidBody Body;
+    public required Animator Anim;
+
+    /// <summary>Wipes every preference at the start; for trying a level as a newcomer.</summary>
+    public bool Delete;
+
+    public bool Win;
+    public float WinTime;
+
+    /// <summary>Held by a dialogue, a reward or a boss's entrance.</summary>
+    public bool Talking;
+
+    /// <summary>Held by the shop, a cave passage or a boss's change of form.</summary>
+    public bool InMercant;
+
+    public bool CameraLimit;
+    public bool InBattleCounter;
+
+    /// <summary>The kill arena that he entered last.</summary>
+    public KillCounter? KCounter;
+
+    public int KeysNumber;
+    public int WeaponAquired;
+    public int SpellAquired;
+    public int GoldenAquired;
+
+    public ManagerUI MUI { get; private set; } = null!;
+
+    public PlayerSoundManager PSM { get; private set; } = null!;
+
+    /// <summary>+1 facing right, -1 facing left.</summary>
+    public float Facing
+    {
+        get => Anim.Node.LocalScale.X;
+        private set => Anim.Node.LocalScale = new(value, 1);
+    }
+
+    protected override int StartOrder => StartOrders.Hero;
+
+    // Only the golden transformation goes on behind the pause menu.
+    protected override bool RunsWhilePaused => true;
+
+    private SpriteRenderer Sprite => Anim.Renderer;
+
+    private bool IsHeld => Talking || InMercant || Win || IsDead;
+
+    protected override void OnStart()
+    {
+        MUI = Stage.Hud;
+        PSM = Node.Get<PlayerSoundManager>();
+        FP = Stage.GetTagged(Tags.Scenery).FindInChildren<FalsePlataform>();
+        if (Delete)
+            Stage.Preferences.DeleteAll();
+
+        ColliderAttack.Active = false;
+        IceBurst.Active = false;
+        ShockEffect.Active = false;
+        TransformEffect.Active = false;
+        OxigenMoldure.Active = false;
+        OxigenCollider.Active = false;
+        BE.Node.Active = false;
+        EquipFrom(Stage.Save);
+        TakeCheckPointKeys();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Stage.Clock.IsPaused)
+        {
+            ForgetRequests();
+            StepTransformation();
+            return;
+        }
+
+        LetGoWhenHeld();
+        StepDeath();
+        StepFreeze();
+        StepShock();
+        StepWater();
+        StepWinPose();
+        StandStillForShop();
+        StepDropThrough();
+        StepTransformation();
+        StepGoldenForm();
+        DieWhenOutOfLife();
+        ProbeGround();
+        StepHurt();
+        Land();
+        if (InMercant || Freezed)
+            return;
+
+        StepSpells();
+        ReadDirection();
+        StepAttack();
+        StartJump();
+    }
+
+    protected override void OnLateFrame()
+    {
+        Anim.SetInteger(HeroAnimation.Weapon, AttackID);
+        Anim.SetInteger(HeroAnimation.Golden, k >= GoldenBurst ? 1 : 0);
+    }
+
+    protected override void OnStep()
+    {
+        LeaveDistantPlatform();
+        Run();
+        PushJump();
+        PushDoubleJump();
+        Fall();
+        Stop();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.RollingStone)
+            InRollingStone = true;
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == Tags.RollingStone)
+            LeaveRollingStone();
+        else if (other.Tag == Tags.Water)
+            LeaveWater();
+    }
+
+    private void EquipFrom(SaveLoad save)
+    {
+        Life = save.TempLife == 1 ? UpgradedPoints : BasePoints;
+        ManaIndex = save.TempSpell == -1 ? -1 : save.TempMana == 1 ? UpgradedPoints : BasePoints;
+        (WeaponAquired, SpellAquired, GoldenAquired) = (save.TempWeapon, save.TempSpell, save.TempGolden);
+        MaxFlickDamage = save.TempInvTime == 1 ? UpgradedFlickers : BaseFlickers;
+        MaxTimeGolden = GoldenTimeOf(save);
+        if (GoldenAquired is 0 or 1)
+            Golden = GoldenAquired + 1;
+
+        MUI.ConfigureGolden(Golden);
+        MUI.ConfigureLife(Life);
+        MUI.ConsumeMana(ManaIndex);
+        MUI.ConfigureNArrow(NArrow);
+    }
+
+    // Keys stored by another level, or by a run that was given up, are not his.
+    private void TakeCheckPointKeys()
+    {
+        if (Stage.Preferences.GetInt(PrefKeys.CheckPoint) != 0)
+            KeysNumber = Stage.Preferences.GetInt(PrefKeys.KeysWithPlayer);
+        MUI.ShowKeys(KeysNumber);
+    }
+
+    private void LetGoWhenHeld()
+    {
+        if (!IsHeld)
+            return;
+
+        ForgetRequests();
+        TouchLeft = TouchRight = Move = false;
+        if (!TransformingGold)
+            LetGoOfJump();
+    }
+
+    // Keys pressed for a menu or a dialogue must not come out as blows afterwards.
+    private void ForgetRequests() => TouchAttack = ShootFireBall = SwipeDown = false;
+
+    private void StepWinPose()
+    {
+        if (!Win)
+            return;
+
+        WinTime += DeltaTime;
+        if (WinTime > WinPoseChange)
+            Anim.SetInteger(Winning, 2);
+    }
+
+    private void StandStillForShop()
+    {
+        if (!InMercant || Freezed)
+            return;
+
+        EndAttack();
+        for (var layer = AttackLayer; layer <= GoldenAirLayer; layer++)
+            Anim.SetLayerWeight(layer, 0);
+        Anim.SetInteger(Walk, 0);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Sunmantle.Game;
+
+/// <summary>A pot, crate or barrel that any blow breaks, and that holds a coin.</summary>
+public sealed class ObjectToDestroy : Component
+{
+    private const float BronzeBelow = 0.5f;
+    private const float SilverBelow = 0.85f;
+    private const float SoundTime = 2;
+
+    public required AudioClip[] SoundDestroy;
+
+    private bool isBroken;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isBroken || other.Tag != Tags.PlayerAttack)
+            return;
+
+        isBroken = true;
+        Stage.Spawn("burst", Node.Position, Node.Angle);
+        Stage.Spawn(DrawCoin(), Node.Position, Node.Angle);
+        Stage.PlayEffectAt(Random.Pick(SoundDestroy), Node.Position, SoundTime);
+        Node.Remove();
+    }
+
+    private string DrawCoin() => Random.Value() switch
+    {
+        < BronzeBelow => "BronzeCoin",
+        < SilverBelow => "SilverCoin",
+        _ => "GoldCoin",
+    };
+}

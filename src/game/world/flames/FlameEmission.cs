@@ -1,0 +1,23 @@
+namespace Sunmantle.Game;
+
+/// <summary>The flame thrower of statues and bosses.</summary>
+public sealed class FlameEmission : FlameThrower
+{
+    public required Node[] Flame;
+    public float FrequenceFlame = DefaultInterval;
+    public bool CanEmit;
+    public float TimeToActive;
+
+    protected override Node[] Pool => Flame;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        TimeToActive += DeltaTime;
+        if (TimeToActive <= FrequenceFlame || !CanEmit)
+            return;
+
+        LaunchNext();
+        TimeToActive = 0;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Sunmantle.Game;
+
+/// <summary>A spiked block on the ceiling that flashes, trembles and drops when the hero passes under it.</summary>
+public sealed class FallSpikes : Component
+{
+    private const float FlashTime = 0.1f;
+    private const float FallGravity = 7;
+    private const float TrembleSpeed = 10;
+    private const float TrembleSwing = 0.25f;
+
+    public float MaxTimeToFall = 0.5f;
+    public bool Fall;
+    public float TimeToFall;
+
+    // Half a swing to begin with, so that it trembles about its place.
+    public float ShakeTime = TrembleSwing / 2;
+    public float XOriginal;
+
+    private int trembleDirection = 1;
+
+    private RigidBody Body => Node.Get<RigidBody>();
+
+    /// <summary>It has hit the ground and is a harmless block from now on.</summary>
+    public void Settle()
+    {
+        Body.IsKinematic = true;
+        Body.Velocity = Vector2.Zero;
+        Body.GravityScale = 0;
+        Fall = Enabled = Node.Child("Spikes").Active = false;
+    }
+
+    protected override void OnStart() => (Body.GravityScale, XOriginal) = (0, Node.X);
+
+    protected override void OnTriggerStay(Collider other) => Fall |= other.IsHero();
+
+    protected override void OnFrame()
+    {
+        if (!Fall)
+            return;
+
+        Node.Child("Sprites").Get<SpriteRenderer>().Material = TimeToFall < FlashTime ? Material.White : Material.Normal;
+        TimeToFall += DeltaTime;
+        if (TimeToFall > MaxTimeToFall)
+            (Node.X, Body.GravityScale) = (XOriginal, FallGravity);
+        else
+            Tremble();
+    }
+
+    private void Tremble()
+    {
+        ShakeTime += TrembleSpeed * DeltaTime;
+        if (ShakeTime > TrembleSwing)
+            (ShakeTime, trembleDirection) = (0, -trembleDirection);
+        Node.X += trembleDirection * TrembleSpeed * DeltaTime;
+    }
+}
+
+/// <summary>The foot of a falling block: it stops the block and lifts it clear of the ground.</summary>
+public sealed class GroundSensorSpikesFall : Component
+{
+    private const float Lift = 0.15f;
+
+    public required FallSpikes FS;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag != Tags.Ground)
+            return;
+
+        FS.Node.Y += Lift;
+        if (FS.Enabled)
+            FS.Settle();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == Tags.Ground)
+            Enabled = false;
+    }
+}

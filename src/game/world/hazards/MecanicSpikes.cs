@@ -1,0 +1,99 @@
+namespace Sunmantle.Game;
+
+/// <summary>A row of spikes that rises out of the floor and sinks again, rattling before each change.</summary>
+public sealed class MecanicSpikes : Component
+{
+    private const float WarningTime = 0.75f;
+    private const float TravelSpeed = 20;
+    private const float UpHeight = -1;
+    private const float DownHeight = -2.5f;
+    private const float ShakeInterval = 0.05f;
+    private const float ShakeSpeed = 12;
+    private const float Shaking = 0.00001f;
+    private const int Rattle = 0;
+    private const int Rising = 1;
+    private const int FullyUp = 2;
+
+    public required AudioSource ASource;
+    public required AudioClip[] Sounds;
+    public float TimeArmed = 3;
+    public float TimeDisarmed = 3;
+    public float DelayToStart;
+
+    /// <summary>The spikes never move.</summary>
+    public bool Fixed;
+
+    /// <summary>The spikes are up.</summary>
+    public bool Active = true;
+
+    public float Tempo;
+    public float TimeShake;
+
+    private int shakeDirection = 1;
+
+    private Node SpikesGroup => Node.Child("Spikes");
+
+    private float Height => SpikesGroup.LocalPosition.Y;
+
+    protected override void OnStart()
+    {
+        Tempo = TimeArmed - WarningTime - DelayToStart;
+        if (!Fixed)
+            SpikesGroup.LocalPosition = new(0, UpHeight);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Fixed)
+            return;
+
+        Tempo += DeltaTime;
+        var phaseLength = Active ? TimeArmed : TimeDisarmed;
+        if (Tempo >= phaseLength)
+            ChangePhase();
+        else if (Tempo >= phaseLength - WarningTime)
+            ShakeSpikes();
+        else
+            Travel();
+    }
+
+    private void ChangePhase()
+    {
+        Active = SpikesGroup.Get<Collider>().Enabled = !Active;
+        Tempo = TimeShake = 0;
+        ASource.Stop();
+        if (Active)
+            Sound(Rising);
+        Travel();
+    }
+
+    private void Travel()
+    {
+        var goal = Active ? UpHeight : DownHeight;
+        if (Height == goal)
+            return;
+
+        SpikesGroup.LocalPosition = SpikesGroup.LocalPosition.StepTowards(new(0, goal), TravelSpeed * DeltaTime);
+        if (Active && Height == goal)
+            Sound(FullyUp);
+    }
+
+    private void ShakeSpikes()
+    {
+        if (TimeShake == 0)
+            Sound(Rattle);
+        TimeShake += DeltaTime;
+        if (TimeShake <= ShakeInterval)
+            return;
+
+        SpikesGroup.Slide(shakeDirection * ShakeSpeed * DeltaTime);
+        (shakeDirection, TimeShake) = (-shakeDirection, Shaking);
+    }
+
+    private void Sound(int clip)
+    {
+        ASource.Stop();
+        if (Node.IsOnScreen())
+            ASource.PlayEffect(Sounds[clip]);
+    }
+}

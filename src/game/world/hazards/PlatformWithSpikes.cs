@@ -1,0 +1,33 @@
+namespace Sunmantle.Game;
+
+/// <summary>A platform that flips every few seconds and turns its spiked underside up.</summary>
+public sealed class PlatformWithSpikes : Component
+{
+    private const float FlipSpeed = 600;
+    private const float NearlyOver = 177;
+    private const float NearlyRound = 359;
+
+    public float FrequenceTurn = 2;
+    public float TimeToTurn;
+
+    /// <summary>0 upright, 1 upside down.</summary>
+    public int i;
+
+    protected override void OnFrame()
+    {
+        TimeToTurn += DeltaTime;
+        if (TimeToTurn <= FrequenceTurn)
+            return;
+
+        var turned = Node.Angle + FlipSpeed * DeltaTime;
+        if (i == 0 ? Node.Angle < NearlyOver : turned < NearlyRound)
+        {
+            Node.Angle = turned;
+            return;
+        }
+
+        i = 1 - i;
+        Node.Angle = i * 180;
+        TimeToTurn = 0;
+    }
+}

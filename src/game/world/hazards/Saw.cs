@@ -1,0 +1,48 @@
+namespace Sunmantle.Game;
+
+/// <summary>A spinning blade on a track, heard while it is in view.</summary>
+public sealed class Saw : WayPointFollower
+{
+    private const float DefaultSpeed = 6;
+    private const float SpinSpeed = 600;
+
+    // On a shuttle track it turns this many seconds of travel short of the end.
+    private const float TurningLead = 0.05f;
+
+    public int InitialPoint;
+
+    /// <summary>It spins on the spot.</summary>
+    public bool DontMove;
+
+    public bool IsOnWayPoint;
+
+    private AudioSource whine = null!;
+
+    protected override void OnStart()
+    {
+        if (Velocity == 0)
+            Velocity = DefaultSpeed;
+        AtualPoint = InitialPoint;
+
+        // Each saw starts somewhere else in the clip, so that a row of them does not ring as one.
+        var clip = Node.Sound("SpinBlade");
+        whine = Node.Add(new AudioSource { Clip = clip, Loop = true });
+        whine.Play();
+        whine.Time = Random.Range(0, clip.Length);
+        whine.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        whine.Enabled = Node.IsOnScreen();
+        if (whine.Enabled)
+            whine.Volume = Stage.Preferences.GetFloat(PrefKeys.SFXVolume);
+
+        Node.LocalAngle += SpinSpeed * DeltaTime;
+        IsOnWayPoint = DistanceLeft < Reach + (Loop ? 0 : Velocity * TurningLead);
+        if (IsOnWayPoint)
+            HeadForNextPoint();
+        if (!DontMove)
+            Travel();
+    }
+}

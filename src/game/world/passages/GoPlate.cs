@@ -1,0 +1,68 @@
+namespace Sunmantle.Game;
+
+/// <summary>The sign at the end of a level. Reaching it wins the level, and after five of them a new weapon or spell.</summary>
+public sealed class GoPlate : Component
+{
+    private const int FireBallLevel = 1;
+    private const int AxeLevel = 11;
+    private const int IceBurstLevel = 16;
+    private const int BowLevel = 22;
+    private const int ShockLevel = 27;
+    private const int NoSpell = -1;
+    private const int Sword = 0;
+    private const int Axe = 1;
+    private const int Bow = 2;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsHero(out var hero) || hero.Win || hero.IsDead)
+            return;
+
+        AdmobScript.On(Stage).RequestInterstitial();
+        var save = Stage.Save;
+        if (Grant(save))
+            save.SaveFile(save.SlotInUse);
+
+        var buttons = Stage.Hud.Node.Get<PlayerBtns>();
+        buttons.LeftArrowUP();
+        buttons.RightArrowUP();
+        buttons.Enabled = false;
+
+        hero.Anim.SetInteger(HeroAnimation.Winning, 1);
+        hero.Anim.SetLayerWeight(HeroAnimation.WinLayer, 1);
+        hero.Win = true;
+        Stage.Hud.LevelCompleted = true;
+    }
+
+    // A spell is no use without mana to cast it.
+    private static void Teach(SaveLoad save, int spell)
+    {
+        save.TempSpell = spell;
+        save.TempMana = Math.Max(save.TempMana, 0);
+    }
+
+    /// <returns>Whether this level had something new for him.</returns>
+    private bool Grant(SaveLoad save)
+    {
+        switch (Stage.SceneNumber)
+        {
+            case FireBallLevel when save.TempSpell == NoSpell:
+                Teach(save, Player.FireSpell);
+                return true;
+            case AxeLevel when save.TempWeapon == Sword:
+                save.TempWeapon = Axe;
+                return true;
+            case IceBurstLevel when save.TempSpell == Player.FireSpell:
+                Teach(save, Player.IceSpell);
+                return true;
+            case BowLevel when save.TempWeapon == Axe:
+                save.TempWeapon = Bow;
+                return true;
+            case ShockLevel when save.TempSpell <= Player.IceSpell:
+                Teach(save, Player.ShockSpell);
+                return true;
+            default:
+                return false;
+        }
+    }
+}

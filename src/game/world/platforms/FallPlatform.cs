@@ -1,0 +1,103 @@
+namespace Sunmantle.Game;
+
+/// <summary>A platform at its parent's origin that crumbles soon after the hero steps on it, and grows back.</summary>
+public sealed class FallPlatform : Component
+{
+    private const float WarningTime = 0.5f;
+    private const float ReturnTime = 0.5f;
+    private const float ReturnRate = 2;
+    private const float Sinking = 1;
+    private const float Tremor = 0.25f;
+    private const float FirstGlimpse = 0.5f;
+
+    public required Template DestructEffect;
+    public required Collider[] Colliders;
+    public float FallTimeLimit = 2;
+    public float BackPlatformTime = 3;
+
+    /// <summary>It never crumbles.</summary>
+    public bool Fixed;
+
+    /// <summary>It stays out of sight until a lever calls it.</summary>
+    public bool WaitingComand;
+
+    public bool Touched;
+    public float FallTime;
+
+    private Vector2 initialPosition;
+
+    /// <summary>Its first child; active exactly while the platform is whole.</summary>
+    private Node Sensor => Node.Child(0);
+
+    private float Opacity
+    {
+        get => Node.Get<SpriteRenderer>().MaterialColor.A;
+        set => Node.Get<SpriteRenderer>().MaterialColor = Color.White with { A = value };
+    }
+
+    protected override void OnStart()
+    {
+        initialPosition = Node.LocalPosition;
+        Vanish();
+        Touched = true;
+        FallTime = BackPlatformTime - ReturnTime;
+    }
+
+    protected override void OnTriggerStay(Collider other) => Touched |= !Fixed && other.IsHero();
+
+    protected override void OnFrame()
+    {
+        if (WaitingComand || !Touched)
+            return;
+
+        FallTime += DeltaTime;
+        if (Sensor.Active)
+            Crumble();
+        else
+            GrowBack();
+    }
+
+    private void Crumble()
+    {
+        if (FallTime > FallTimeLimit - WarningTime)
+            Node.LocalPosition = initialPosition + new Vector2(Random.Range(0, Tremor), Random.Range(0, Tremor));
+        if (FallTime <= FallTimeLimit)
+            return;
+
+        Node.LocalPosition = initialPosition;
+        Stage.Spawn(DestructEffect, Node.Position, Node.Angle);
+        FallTime = 0;
+        Vanish();
+    }
+
+    private void GrowBack()
+    {
+        if (FallTime > BackPlatformTime - ReturnTime)
+        {
+            Node.Slide(Math.Min(ReturnRate * DeltaTime, -Node.LocalPosition.Y));
+            Opacity = Math.Min(Math.Max(Opacity, FirstGlimpse) + ReturnRate * DeltaTime, 1);
+        }
+
+        if (FallTime <= BackPlatformTime)
+            return;
+
+        SetWhole(true);
+        (Touched, FallTime) = (false, 0);
+    }
+
+    private void Vanish()
+    {
+        SetWhole(false);
+        Opacity = 0;
+        Node.LocalPosition = new(0, initialPosition.Y - Sinking);
+    }
+
+    private void SetWhole(bool whole)
+    {
+        // The sensor may go with the hero inside it, and would leave the platform passable.
+        Node.Layer = Layers.Ground;
+        Sensor.Active = whole;
+        foreach (var collider in Colliders)
+            collider.Enabled = whole;
+    }
+}

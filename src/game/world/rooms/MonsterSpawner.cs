@@ -1,0 +1,52 @@
+namespace Sunmantle.Game;
+
+/// <summary>The swirl out of which a monster appears, half way through its life.</summary>
+public sealed class MonsterSpawner : Component
+{
+    private const float HeroClearance = 5;
+    private const float FirstLift = 0.1f;
+    private const float Lift = 1;
+
+    public required AudioClip TeleportSound;
+    public Template[] Monster = [];
+    public int IDMonster;
+    public float TimeSpawn = 2;
+    public float Tempo = 0.001f;
+
+    private bool hasSpawned;
+
+    /// <summary>No monster may appear on top of the hero.</summary>
+    public static bool IsClearOf(Player hero, Node point) => point.DistanceTo(hero.Node) >= HeroClearance;
+
+    protected override void OnStart()
+    {
+        Node.Angle = 0;
+        Node.Get<AudioSource>().PlayEffect(TeleportSound);
+        Node.Remove(TimeSpawn);
+    }
+
+    protected override void OnFrame()
+    {
+        Tempo += DeltaTime;
+        if (Tempo > TimeSpawn / 2 && !hasSpawned)
+            Spawn();
+    }
+
+    protected override void OnTriggerEnter(Collider other) => ClimbOutOf(other, FirstLift);
+
+    protected override void OnTriggerStay(Collider other) => ClimbOutOf(other, Lift);
+
+    private void ClimbOutOf(Collider other, float height)
+    {
+        if (other.Tag == Tags.Ground)
+            Node.Y += height;
+    }
+
+    private void Spawn()
+    {
+        hasSpawned = true;
+        var monster = Stage.Spawn(Monster[IDMonster], Node.Position);
+        if (Stage.SceneName != "BossB")
+            monster.Add<MonsterKillCounter>();
+    }
+}

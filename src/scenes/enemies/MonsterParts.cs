@@ -1,0 +1,72 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>What the monsters' templates are put together from. A monster's node is at the middle of its body.</summary>
+public static class MonsterParts
+{
+    private const float Gravity = 10;
+    private const float ProbeReach = 0.4f;
+    private const float BarClearance = 1;
+
+    // A little smaller than the body, so that a graze is forgiven.
+    private const float HarmfulShare = 0.85f;
+
+    public static readonly Template BarEnemy = new(Names.EnemyBar, bar =>
+        bar.Add(new LifeEnemy { Bar = bar.AddGauge("effects/enemy-bar") }));
+
+    public static readonly Template Burst = new("burst", burst =>
+    {
+        burst.AddFigure("effects/burst", SortingLayer.Effects);
+        burst.Add<Burst>();
+    });
+
+    /// <summary>Fits a node as a monster. Its first child is mirrored to face right and holds the figure and the hit part.</summary>
+    /// <param name="kind">Names the figure "monsters/kind" and the sound "monsters/kind-death".</param>
+    public static T AddMonster<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size) where T : MonsterController
+    {
+        root.Tag = Tags.Enemy;
+        root.Layer = Layers.Monster;
+        var figure = root.AddChild("Sprites").AddChild("Figure", 0, -size.Y / 2);
+        var body = figure.AddChild("Body", 0, size.Y / 2 * HarmfulShare);
+        body.WithHitBox(Tags.EnemyAttack, size.X * HarmfulShare, size.Y * HarmfulShare);
+        root.AddChild("LifePoint", 0, size.Y / 2 + BarClearance);
+        root.Add<AudioSource>();
+        root.Add<LootSpawn>();
+
+        monster.Anim = figure.AddFigure($"monsters/{kind}", SortingLayer.Monsters);
+        monster.Body = root.Add(new RigidBody { GravityScale = 0 });
+        monster.Burst = Burst;
+        monster.SoundDeath = root.Sound($"monsters/{kind}-death");
+        monster.SoundHit = root.Sounds("monsters/hit", 6);
+        body.Add(hitPart);
+        return root.Add(monster);
+    }
+
+    /// <summary>A monster with weight, a solid body and a wall probe on either side.</summary>
+    public static T AddWalker<T>(this Node root, T walker, Component hitPart, string kind, Vector2 size) where T : WalkingMonster
+    {
+        root.AddMonster(walker, hitPart, kind, size).Body.GravityScale = Gravity;
+        root.AddSolid(size.X, size.Y).Friction = 0;
+        var (reach, kneeHeight) = (size.X / 2 + ProbeReach, 0.6f - size.Y / 2);
+        walker.FloorCheck = root.AddChild("FloorCheck", -reach, kneeHeight);
+        walker.FloorCheck2 = root.AddChild("FloorCheck2", reach, kneeHeight);
+        return walker;
+    }
+
+    /// <summary>Stands a patrolling monster on its spot in a map.</summary>
+    public static Node PlacePatroller(this MapObject spot, Template template, Vector2 size)
+    {
+        var root = spot.Place(template, size.Y / 2);
+        var monster = root.Get<PatrollingMonster>();
+        monster.Stoped = spot.Bool("stands");
+        monster.InitialDirection = spot.Bool("left") ? -1 : 0;
+        return root;
+    }
+
+    /// <summary>The area in which it notices the hero; on a child, so that arrows do not take it for the monster.</summary>
+    public static void AddSight(this Node root, float width, float height, float x = 0, float y = 0) =>
+        root.AddChild("Sight").AddTrigger(width, height, x, y).ReportsTo = root;
+
+    /// <summary>The hit box of its attack, placed from its middle as it is drawn: facing left.</summary>
+    public static Node AddWeapon(this Node root, float width, float height, float x, float y) =>
+        root.Child(0).AddChild("ColliderAttack", x, y).WithHitBox(Tags.EnemyAttack, width, height);
+}

@@ -1,0 +1,54 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>What monsters and statues fire, and what is left when it lands.</summary>
+public static class Shots
+{
+    private const float BoltHeight = 22;
+
+    public static readonly Template AcidBall = Straight("AcidBall", "shots/acid");
+    public static readonly Template BatAcidBall = Straight("BatAcidBall", "shots/magic");
+
+    /// <summary>It freezes the hero and takes no life.</summary>
+    public static readonly Template IceBall = Straight("IceBall", "shots/ice", tag: Node.Untagged);
+
+    public static readonly Template BurstAcidBall = Splash("BurstAcidBall", "effects/burst-acid", "monsters/shot-burst");
+    public static readonly Template BurstEnemyFire = Splash("BurstEnemyFire", "hero/fireball-impact", "hero/fireball-impact-1");
+
+    public static readonly Template EvilBoom = new("EvilBoom", blast =>
+    {
+        var bolt = blast.AddChild("Bolt").WithHitBox(Tags.EnemyAttack, 1.8f, BoltHeight, 0, BoltHeight / 2);
+        bolt.AddFigure("shots/lightning", SortingLayer.Effects);
+        blast.Add<EvilBoom>();
+        if (blast.Stage.Camera?.View.Contains(blast.Position) ?? false)
+            blast.Stage.PlayEffectAt(blast.Sound("world/thunder"), blast.Position, 2);
+    });
+
+    /// <summary>One strike, announced from the moment that it is shown.</summary>
+    [MapClass]
+    public static readonly Template Lightning = new("Lightning", warning =>
+    {
+        var sprites = warning.AddChild("Sprites");
+        sprites.AddSprite("shots/lightning-warning", SortingLayer.Effects);
+        warning.Add(new EnemyLightning { Sprites = sprites, Boom = EvilBoom });
+    });
+
+    // The hero's hit box knows by this name which shots end on him.
+    internal static readonly Template FireShot = Straight("AcidBall", "shots/fire", fire: true);
+    internal static readonly Template MageShot = Straight("AcidBall", "shots/magic");
+
+    /// <summary>A shot that flies in a straight line. Its figure is drawn flying right.</summary>
+    public static Template Straight(string name, string figure, bool fire = false, float size = 0.9f, string tag = Tags.EnemyAttack) =>
+        new(name, shot =>
+        {
+            shot.Layer = Layers.Projectile;
+            shot.Add(new RigidBody { GravityScale = 0 });
+            shot.WithHitBox(tag, size, size).AddFigure(figure, SortingLayer.Effects);
+            shot.Add(new AcidBall { Fire = fire });
+        });
+
+    private static Template Splash(string name, string figure, string sound) => new(name, splash =>
+    {
+        splash.AddFigure(figure, SortingLayer.Effects);
+        splash.Add(new BurstAcidBall { ASource = splash.Add<AudioSource>(), SoundExplosion = splash.Sound(sound) });
+    });
+}
