@@ -44,27 +44,41 @@ public static class MonsterParts
     /// <summary>A monster with weight, a solid body and a wall probe on either side.</summary>
     public static T AddWalker<T>(this Node root, T walker, Component hitPart, string kind, Vector2 size) where T : WalkingMonster
     {
-        root.AddMonster(walker, hitPart, kind, size).Body.GravityScale = Gravity;
-        root.AddSolid(size.X, size.Y).Friction = 0;
+        root.AddMonster(walker, hitPart, kind, size);
+        root.AddWeight(size);
         var (reach, kneeHeight) = (size.X / 2 + ProbeReach, 0.6f - size.Y / 2);
         walker.FloorCheck = root.AddChild("FloorCheck", -reach, kneeHeight);
         walker.FloorCheck2 = root.AddChild("FloorCheck2", reach, kneeHeight);
         return walker;
     }
 
-    /// <summary>Stands a patrolling monster on its spot in a map.</summary>
-    public static Node PlacePatroller(this MapObject spot, Template template, Vector2 size)
+    public static void AddWeight(this Node root, Vector2 size)
     {
-        var root = spot.Place(template, size.Y / 2);
-        var monster = root.Get<PatrollingMonster>();
+        root.Get<RigidBody>().GravityScale = Gravity;
+        root.AddSolid(size.X, size.Y).Friction = 0;
+    }
+
+    /// <summary>Stands a monster's feet on its spot in a map.</summary>
+    public static T PlaceMonster<T>(this MapObject spot, Template template) where T : MonsterController
+    {
+        var monster = spot.Place(template).Get<T>();
+        monster.Node.Y -= monster.Anim.Node.LocalPosition.Y;
+        return monster;
+    }
+
+    /// <summary>Places a monster that a map can turn to the left, or post to stand guard.</summary>
+    public static T PlaceGuard<T>(this MapObject spot, Template template) where T : PatrollingMonster
+    {
+        var monster = spot.PlaceMonster<T>(template);
         monster.Stoped = spot.Bool("stands");
         monster.InitialDirection = spot.Bool("left") ? -1 : 0;
-        return root;
+        return monster;
     }
 
     /// <summary>The area in which it notices the hero; on a child, so that arrows do not take it for the monster.</summary>
-    public static void AddSight(this Node root, float width, float height, float x = 0, float y = 0) =>
-        root.AddChild("Sight").AddTrigger(width, height, x, y).ReportsTo = root;
+    /// <param name="ahead">The area turns round with it.</param>
+    public static void AddSight(this Node root, float width, float height, float x = 0, float y = 0, bool ahead = false) =>
+        (ahead ? root.Child(0) : root).AddChild("Sight").AddTrigger(width, height, x, y).ReportsTo = root;
 
     /// <summary>The hit box of its attack, placed from its middle as it is drawn: facing left.</summary>
     public static Node AddWeapon(this Node root, float width, float height, float x, float y) =>

@@ -1,0 +1,59 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The monsters that fly. They have no solid body and pass through the ground.</summary>
+public static class Flyers
+{
+    // Just enough to bring it back down to its height after a swoop has lifted it.
+    private const float AirMonsterGravity = 0.04f;
+
+    public static readonly Template AirMonster = new("AirMonster", root =>
+    {
+        var monster = root.AddFlyer(new AirMonster(), new BodyAirMonster(), "air-monster", new(2.4f, 2));
+        monster.Body.GravityScale = AirMonsterGravity;
+        monster.FloorCheck = root.AddChild("FloorCheck", -2);
+        monster.FloorCheck2 = root.AddChild("FloorCheck2", 2);
+        var feeler = root.Child(0).AddChild("GroundChecker", 0, -1.5f);
+        feeler.AddTrigger(0.6f, 3);
+        monster.GC = feeler.Add<GroundChecker>();
+        root.AddSight(14, 9, 0, -3);
+    });
+
+    public static readonly Template Bat = new("Bat", root =>
+    {
+        var bat = root.AddFlyer(new Bat { MagicBall = Shots.BatAcidBall }, new BatBody(), "bat", new(1.8f, 1.8f));
+        bat.ShooterPoint = root.Child(0).AddChild("Shooter", -0.9f, -0.4f);
+    });
+
+    public static readonly Template GreenSkull = new("GreenSkull", root =>
+        root.AddFlyer(new GreenSkull(), new GreenSkullBody(), "green-skull", new(1.6f, 1.6f)));
+
+    public static readonly Template Crow = new("Crow", root =>
+    {
+        root.AddFlyer(new Crow(), new CrowBody(), "crow", new(2, 1.5f));
+        root.AddSight(20, 14, -9);
+    });
+
+    [MapClass("AirMonster")]
+    public static Node PlaceAirMonster(MapObject spot) => spot.PlaceGuard<AirMonster>(AirMonster).Node;
+
+    [MapClass("Bat")]
+    public static Node PlaceBat(MapObject spot) => spot.PlaceMonster<Bat>(Bat).Node;
+
+    [MapClass("GreenSkull")]
+    public static Node PlaceGreenSkull(MapObject spot) => spot.PlaceMonster<GreenSkull>(GreenSkull).Node;
+
+    [MapClass("Crow")]
+    public static Node PlaceCrow(MapObject spot)
+    {
+        var crow = spot.PlaceMonster<Crow>(Crow).Node;
+        crow.LocalScale = new(spot.Bool("right") ? -1 : 1, 1);
+        return crow;
+    }
+
+    // The trigger on the root is what an arrow ends on.
+    private static T AddFlyer<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size) where T : MonsterController
+    {
+        root.AddTrigger(size.X, size.Y);
+        return root.AddMonster(monster, hitPart, kind, size);
+    }
+}
