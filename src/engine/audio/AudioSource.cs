@@ -45,7 +45,7 @@ public sealed class AudioSource : Component
 
     private int? ClipPosition => IsLive ? Stage.Audio.PositionOf(this, oneShotsToo: false) : null;
 
-    /// <summary>Plays the clip from its start, or from a <see cref="Time"/> just set. Switched off, it waits to be switched on.</summary>
+    /// <summary>Plays the clip from its start, or from a <see cref="Time"/> just set, as soon as the source is on.</summary>
     public void Play()
     {
         playsWhenSwitchedOn = !IsLive;

@@ -3,7 +3,8 @@ namespace Sunmantle.Engine;
 /// <summary>Finding clips by name.</summary>
 public static class SoundLookups
 {
-    public static AudioClip Sound(this Assets assets, string name) => assets.Load(name, static (from, clip) => new AudioClip(from, clip));
+    public static AudioClip Sound(this Assets assets, string name) =>
+        assets.Load(name, static (from, clip) => new AudioClip(from, clip));
 
     public static AudioClip Sound(this Node node, string name) => node.Stage.Assets.Sound(name);
 

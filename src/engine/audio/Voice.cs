@@ -3,6 +3,9 @@ namespace Sunmantle.Engine;
 /// <summary>One clip being played by one source.</summary>
 internal struct Voice(AudioSource source, AudioClip clip, int position, bool isOneShot)
 {
+    // Music is made to loop, so played just once it ends in mid-wave.
+    private const float ClosingSamples = 256;
+
     public readonly AudioSource Source = source;
     public readonly AudioClip Clip = clip;
     public readonly bool IsOneShot = isOneShot;
@@ -10,8 +13,8 @@ internal struct Voice(AudioSource source, AudioClip clip, int position, bool isO
     /// <summary>The sample at which this frame's stretch begins.</summary>
     public int Position = position;
 
-    /// <summary>The volume that the last frame ended on. A clip entered in the middle fades in from nothing.</summary>
-    public float? LastVolume = position > 0 ? 0 : null;
+    /// <summary>The volume that the last frame ended on. A source's own clip may begin in mid-wave, so it fades in.</summary>
+    public float? LastVolume = isOneShot ? null : 0;
 
     /// <summary>A stopped voice fades out over one more frame, since cutting it would click.</summary>
     public bool IsStopped;
@@ -38,9 +41,11 @@ internal struct Voice(AudioSource source, AudioClip clip, int position, bool isO
         var channels = Clip.Channels;
         Span<short> samples = stackalloc short[Mixer.SamplesPerFrame * channels];
         Fetch(samples);
+        var remaining = Loops ? int.MaxValue : Clip.SampleCount - Position;
         for (var i = 0; i < Mixer.SamplesPerFrame; i++)
         {
             var gain = float.Lerp(start, target, i / (float)Mixer.SamplesPerFrame) / short.MaxValue;
+            gain *= Math.Min(1, (remaining - i) / ClosingSamples);
             stereo[2 * i] += samples[i * channels] * gain;
             stereo[2 * i + 1] += samples[i * channels + channels - 1] * gain;
         }

@@ -45,7 +45,11 @@ public sealed class Effect
         {
             var count = new Effect(heading, body, 0).variants;
             foreach (var effect in Enumerable.Range(0, count).Select(variant => new Effect(heading, body, variant)))
-                effects.Add(effects.Exists(other => other.Name == effect.Name) ? throw heading.Mistake("is there twice") : effect);
+            {
+                if (effects.Exists(other => other.Name == effect.Name))
+                    throw heading.Mistake($"\"{effect.Name}\" is there twice");
+                effects.Add(effect);
+            }
         }
 
         return effects;
@@ -58,7 +62,7 @@ public sealed class Effect
         samples = loop is { } seconds ? CloseLoop(samples, Signal.Count(seconds)) : AddRoom(samples);
 
         var loudness = Signal.Loudness(samples, LoudnessWindow);
-        if (!(loudness > 0))
+        if (!(loudness > Inaudible))
             throw heading.Mistake("is silent");
 
         Signal.Scale(samples, Math.Min(Signal.Gain(StandardDecibels + level) / loudness, HighestPeak / Signal.Peak(samples)));

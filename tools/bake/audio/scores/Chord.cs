@@ -28,5 +28,6 @@ internal readonly record struct Chord(int Root, int Third, int Fifth)
         _ => (int?)null,
     };
 
-    private static int Above(int lowest, int semitone) => lowest + ((semitone - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
+    private static int Above(int lowest, int semitone) =>
+        lowest + ((semitone - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

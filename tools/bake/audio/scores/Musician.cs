@@ -50,8 +50,9 @@ internal sealed class Musician
             foreach (var (place, word) in words.Index())
             {
                 var chord = chords[bar][place * chords[bar].Length / words.Length];
+                var strength = word == "o" ? SoftStroke : 1;
                 if (word is not ("-" or "."))
-                    Notes.Add(new(Keys(word, chord, line), firstBar + bar + place * length, length, word == "o" ? SoftStroke : 1));
+                    Notes.Add(new(Keys(word, chord, line), firstBar + bar + place * length, length, strength));
                 else if (word == "-" && isSounding)
                     Notes[^1] = Notes[^1] with { Length = Notes[^1].Length + length };
                 isSounding = word == "-" ? isSounding : word != ".";

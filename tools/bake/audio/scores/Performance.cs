@@ -3,7 +3,7 @@ namespace Sunmantle.Bake.Audio;
 /// <summary>Plays a score into one round of a loop: whatever rings on past the end is heard at the beginning.</summary>
 public sealed class Performance
 {
-    private const float StandardDecibels = -21;
+    private const float StandardDecibels = -24.5f;
     private const float LoudnessWindow = 0.4f;
 
     // Nobody plays like a clock: notes come a little late, a little unevenly, and the first of a bar is leant on.
@@ -51,7 +51,8 @@ public sealed class Performance
                 if (!takes.TryGetValue((key, seconds), out var take))
                     takes[(key, seconds)] = take = musician.Instrument.Play(key, seconds, random);
 
-                var strength = note.Strength * (double.IsInteger(note.Start) ? 1 : OffBeatStrength) * (1 + Unevenness * random.Swing());
+                var accent = double.IsInteger(note.Start) ? 1 : OffBeatStrength;
+                var strength = note.Strength * accent * (1 + Unevenness * random.Swing());
                 var place = Signal.Count(note.Start * score.SecondsPerBar + Looseness * random.NextSingle());
                 foreach (var sample in take)
                 {

@@ -60,16 +60,18 @@ public sealed class Score
                 form.Add(earlier with { Lines = new(earlier.Lines) });
                 break;
             default:
-                var musician = band.GetValueOrDefault(line.Keyword) ?? throw line.Mistake($"there is no musician \"{line.Keyword}\"");
+                var musician = band.GetValueOrDefault(line.Keyword)
+                    ?? throw line.Mistake($"there is no musician \"{line.Keyword}\"");
                 (form.LastOrDefault() ?? throw line.Mistake("notes belong in a section")).Lines[musician] = line;
                 break;
         }
     }
 
     private IEnumerable<string> Expand(SoundLine line, int firstWord) => line.Words.Skip(firstWord).SelectMany(word =>
-        word[0] != '@' ? [word]
-        : phrases.TryGetValue(word[1..], out var phrase) ? ["|", .. phrase, "|"]
-        : (string[])[word]);
+        word[0] == '@' ? [.. Phrase(word[1..], line), "|"] : new[] { word });
+
+    private string[] Phrase(string name, SoundLine line) =>
+        phrases.GetValueOrDefault(name) ?? throw line.Mistake($"there is no phrase \"{name}\"");
 
     private void Arrange(Section section)
     {

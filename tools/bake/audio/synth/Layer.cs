@@ -67,8 +67,8 @@ internal sealed class Layer
     {
         var duration = Envelope.Duration(stroke);
         var samples = new float[Signal.Count(duration)];
-        Oscillator[] oscillators =
-            [.. detunings.Select(detuning => new Oscillator(waveform, modulatorRatio, detuning == 0 ? 0 : random.NextDouble(), random))];
+        var phases = detunings.Select(detuning => detuning == 0 ? 0 : random.NextDouble());
+        Oscillator[] oscillators = [.. phases.Select(phase => new Oscillator(waveform, modulatorRatio, phase, random))];
         var filters = new Timbre.Filters();
         var level = 0f;
         for (var start = 0; start < samples.Length; start += BlockSize)

@@ -12,7 +12,10 @@ internal sealed class Oscillator(Waveform waveform, float modulatorRatio, double
     private static readonly Overtone[] StringOvertones =
     [
         .. from n in Enumerable.Range(1, 14)
-           select new Overtone(n * (1 + 0.00006f * n * n), MathF.Sin(n * 0.55f) / MathF.Pow(n, 1.25f), 1.1f * n + 0.12f * n * n),
+           select new Overtone(
+               Ratio: n * (1 + 0.00006f * n * n),
+               Strength: MathF.Sin(n * 0.55f) / MathF.Pow(n, 1.25f),
+               Dying: 1.1f * n + 0.12f * n * n),
     ];
 
     private float age;

@@ -41,7 +41,7 @@ internal static class Signal
             most = Math.Max(most, sum);
         }
 
-        return Peak(samples) > 0 ? (float)Math.Sqrt(most / window) : 0;
+        return (float)Math.Sqrt(most / window);
     }
 
     /// <summary>Bends whatever rises above the knee, so that nothing reaches full scale.</summary>
