@@ -84,10 +84,9 @@ internal sealed class Interface(Stage stage)
             holds.Add((touch.Finger, widget));
             stage.Call(widget, touch.Position, static (on, point) => ((Widget)on).OnFingerDown(point));
         }
-        else if (widget is null && stage.Camera is { } camera)
-        {
+
+        if (widget is null or DragArea && stage.Camera is { } camera && !stage.Clock.IsPaused)
             stage.Physics.Press(camera.Node.Position + touch.Position / Camera.PixelsPerUnit);
-        }
     }
 
     private void LetGo(int hold, bool lifted)

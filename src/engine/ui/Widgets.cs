@@ -45,6 +45,18 @@ public static class Widgets
 
     public static void AnchorAt(this Node node, float x, float y) => node.Get<UiRect>().AnchoredPosition = new(x, y);
 
+    /// <summary>A child that shows a sprite at its own size.</summary>
+    public static Image AddImage(this Node parent, string name, string sprite, float x = 0, float y = 0)
+    {
+        var image = parent.AddRect(name, x, y).WithImage(sprite);
+        image.SetNativeSize();
+        return image;
+    }
+
+    /// <summary>Stretches a sprite over the node's rectangle; a border keeps its corners as they are.</summary>
+    public static Image WithImage(this Node node, string sprite, float border = 0) =>
+        node.Add(new Image { Sprite = node.Sprite(sprite), Border = border });
+
     public static Image WithFill(this Node node, Color color, bool blocks = false) =>
         node.Add(new Image { Color = color, Blocks = blocks });
 

@@ -112,8 +112,8 @@ public sealed partial class ManagerUI
         PannelVictory.Child("PC").Active = PCVersion;
         PannelVictory.Child("Mobile").Active = !PCVersion;
         var device = Stage.Input.JoystickCount == 1 ? 0 : 1;
-        PannelVictory.Child("PC/Black/Image").Get<Image>().ShowAtOwnSize(ImageBtnMenu[device]);
-        PannelVictory.Child("PC/Black/ImageB").Get<Image>().ShowAtOwnSize(ImageBtnRestart[device]);
-        PannelVictory.Child("PC/Black/ImageC").Get<Image>().ShowAtOwnSize(ImageBtnNext[device]);
+        PannelVictory.Child("PC/Black/Image").Get<Image>().Sprite = ImageBtnMenu[device];
+        PannelVictory.Child("PC/Black/ImageB").Get<Image>().Sprite = ImageBtnRestart[device];
+        PannelVictory.Child("PC/Black/ImageC").Get<Image>().Sprite = ImageBtnNext[device];
     }
 }

@@ -33,7 +33,7 @@ public sealed class CaveEntrance : Component
 
         var isKeyboard = Edition.Of(Stage).IsKeyboard;
         var button = isKeyboard ? Math.Min(Stage.Input.JoystickCount + 1, ImageButton.Length - 1) : 0;
-        TutCave.Child(HintPicture).Get<Image>().ShowAtOwnSize(ImageButton[button]);
+        TutCave.Child(HintPicture).Get<Image>().Sprite = ImageButton[button];
         TutCave.Get<UiRect>().AnchoredPosition = new(0, isKeyboard ? KeyboardHintHeight : TouchHintHeight);
         Offer();
     }
