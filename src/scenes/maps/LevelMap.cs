@@ -1,15 +1,13 @@
 namespace Sunmantle.Scenes;
 
 /// <summary>On the tile map's root: the map that this scene was built from, and what became of its objects.</summary>
-public sealed class LevelMap(MapFile file, World world) : Component
+public sealed class LevelMap(MapFile file) : Component
 {
     public const string RootName = "TileMap";
 
     private readonly List<(MapEntry Entry, Node Node)> placed = [];
 
     public MapFile File => file;
-
-    public World World => world;
 
     public TerrainGrid Grid => file.Grid;
 

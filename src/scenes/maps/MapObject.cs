@@ -16,7 +16,7 @@ public sealed class MapObject : MapProperties
 
     public Stage Stage => Map.Stage;
 
-    public World World => Map.World;
+    public World World => Stage.World;
 
     /// <summary>Its name in the map, which need not be its node's. May be empty.</summary>
     public string Name => entry.Name;
@@ -46,6 +46,14 @@ public sealed class MapObject : MapProperties
 
     /// <summary>Makes an empty node where it stands.</summary>
     public Node Create(string name, float lift = 0) => Claim(Stage.Create(name, Position + new Vector2(0, lift)));
+
+    /// <summary>Makes a trigger that fills its rectangle, with the node in the middle.</summary>
+    public Node Zone(string name)
+    {
+        var zone = Create(name, Size.Y / 2);
+        zone.AddTrigger(Size.X, Size.Y);
+        return zone;
+    }
 
     /// <summary>Makes an unmoving node at each corner of its polyline.</summary>
     public Node[] Waypoints(float lift = 0) => [.. Points.Select(point => Stage.Create("Waypoint", point + new Vector2(0, lift)))];

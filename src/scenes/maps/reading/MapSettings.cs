@@ -5,7 +5,7 @@ namespace Sunmantle.Scenes;
 /// <param name="Backdrop">The theme behind it; empty for its world's usual one.</param>
 /// <param name="Light">Tints the terrain and the backdrop.</param>
 /// <param name="Music">Empty to let the camera choose.</param>
-/// <param name="CameraFloor">The row above which the middle of the view stays at first, if there is one.</param>
+/// <param name="CameraFloor">The row that the view does not sink into until a zone says otherwise.</param>
 public sealed record MapSettings(Vector2 Corner, string Backdrop, Color Light, string Music, float? CameraFloor) : IShared
 {
     public static MapSettings From(MapProperties properties)
