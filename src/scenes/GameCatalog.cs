@@ -7,7 +7,20 @@ public static class GameCatalog
 {
     public static Catalog Instance { get; } = new(Scenes(), Templates()) { Collisions = Layers.Collisions };
 
-    private static IEnumerable<SceneRecipe> Scenes() => [];
+    /// <summary>The game with a scene in place of the one of its name, or added if there is none.</summary>
+    public static Catalog With(SceneRecipe standIn) => new(
+        Scenes().Select(scene => scene.Name == standIn.Name ? standIn : scene).Union([standIn]), Instance.Templates)
+    {
+        Collisions = Layers.Collisions,
+    };
+
+    private static IEnumerable<SceneRecipe> Scenes() => SceneNames.All.Select(Recipe);
+
+    private static SceneRecipe Recipe(string scene) => scene switch
+    {
+        SceneNames.Loading => new(scene, stage => stage.Create(scene).Add<LoadingScene>()),
+        _ => LevelScene.Shipped(scene),
+    };
 
     // Declaring a template as a public static field anywhere in this project is enough to make it known by name.
     private static IEnumerable<Template> Templates() =>

@@ -93,8 +93,7 @@ public sealed class TestLevel
     public TestGame Start()
     {
         var level = LevelScene.From(Read(), Scene);
-        var scenes = GameCatalog.Instance.Scenes.Select(scene => scene.Name == Scene ? level : scene);
-        var game = new TestGame(new(new(scenes, GameCatalog.Instance.Templates)) { Settings = Edition, Seed = Seed }, Save);
+        var game = new TestGame(new(GameCatalog.With(level)) { Settings = Edition, Seed = Seed }, Save);
         game.Stage.Open(level);
         return game;
     }

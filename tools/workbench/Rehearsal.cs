@@ -6,6 +6,12 @@ public sealed class Rehearsal
     /// <param name="scene">A scene's name, or the path of a map file.</param>
     public Rehearsal(StageSetup setup, string scene, Variant variant)
     {
+        if (scene.EndsWith(".tmx", StringComparison.Ordinal))
+        {
+            var level = LevelFrom(scene);
+            (setup, scene) = (setup with { Catalog = GameCatalog.With(level) }, level.Name);
+        }
+
         Stage = new(setup with { Storage = new MemoryStorage(), Settings = Edition.Built with { Variant = variant } });
         Stage.Open(scene);
     }
@@ -16,17 +22,13 @@ public sealed class Rehearsal
 
     public Stage Stage { get; }
 
-    public TileGrid Grid => new(Stage.Nodes.SelectMany(node => node.Components).OfType<Renderer>()
-        .Where(renderer => renderer.SortingLayer == SortingLayer.Ground)
-        .Select(renderer => renderer.Bounds)
-        .Aggregate((a, b) => a.Union(b)));
+    public TileGrid Grid => new(LevelMap.On(Stage).Grid.Bounds);
 
     /// <summary>Stands the hero on the bottom of a tile, with the camera on him.</summary>
     public void PutHeroAt(Vector2 tile)
     {
-        var place = Grid.ToWorld(tile + new Vector2(0.5f, 0));
-        Stage.GetTagged(Tags.Player).Position = place;
-        Stage.Camera?.Node.Position = place;
+        Stage.GetTagged(Tags.Player).Position = Grid.ToWorld(tile + new Vector2(0.5f, 1)) + new Vector2(0, HeroTemplates.HalfHeight);
+        Stage.LevelCamera.CutToHero();
     }
 
     /// <summary>Lets the game run until this many frames have passed since the scene opened.</summary>
@@ -34,5 +36,13 @@ public sealed class Rehearsal
     {
         while (Stage.Clock.Frame < frame)
             Stage.RunFrame();
+    }
+
+    // A file whose name tells no world is set in the forest.
+    private static SceneRecipe LevelFrom(string file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file);
+        var text = File.Exists(file) ? File.ReadAllText(file) : throw new ContentException(file, "there is no such file");
+        return LevelScene.From(TmxReader.Read(file, text), Worlds.Of(name) is null ? $"Level_A_{name}" : name);
     }
 }

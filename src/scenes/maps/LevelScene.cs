@@ -17,7 +17,7 @@ public static class LevelScene
 
         stage.Place(SceneFixtures.VersionManager);
         stage.Place(SceneFixtures.LoadingObject);
-        stage.Place(stage.Catalog.Template(Names.Canvas));
+        stage.Place(HudTemplate.Canvas);
         ObjectPlacer.PlaceAll(TerrainTree.Build(stage, file));
         stage.Place(MonsterParts.BarEnemy);
         CameraTemplates.Place(stage, file);

@@ -70,8 +70,9 @@ public sealed class CameraPos : Component
         isVertical = VerticalScenes.Any(Stage.SceneName.Contains);
         HasClouds = Stage.World == World.Fortress;
         CutToHero();
+        ASource.Clip = Music;
         if (Music is not null)
-            PlayMusic();
+            ASource.Play();
     }
 
     protected override void OnFrame()
@@ -98,15 +99,8 @@ public sealed class CameraPos : Component
             return;
 
         ASource.Enabled = true;
-        ASource.Volume = Stage.Preferences.GetFloat(PrefKeys.MusicVolume);
         Music = Stage.Assets.Sound(Random.Pick(Tracks));
-        PlayMusic();
-    }
-
-    private void PlayMusic()
-    {
-        ASource.Clip = Music;
-        ASource.Play();
+        ASource.PlayMusic(Music);
     }
 
     private void WaitForRestart()
