@@ -18,6 +18,7 @@ internal static class Program
             .. Audio.AudioJobs.List(sources),
             .. LevelJobs.List(sources),
             .. FontJobs.List(sources),
+            .. ArtJobs.List(sources),
         ];
 
         var mistakes = new Oven(output).Bake(jobs);

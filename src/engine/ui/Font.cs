@@ -27,7 +27,7 @@ public sealed class Font(IReadOnlyDictionary<char, float> advances, IReadOnlyLis
 
     internal float AdvanceOf(char letter) => advances[Has(letter) ? letter : Fallback];
 
-    internal Sheet SheetFor(float size)
+    public Sheet SheetFor(float size)
     {
         var index = 0;
         while (index < sheets.Count - 1 && sheets[index].Size < size * Oversampling)

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Sunmantle.Bake;
+
+/// <summary>Places for pictures in one texture: on shelves, tallest first, at the width that wastes least.</summary>
+internal sealed record AtlasLayout(int Width, int Height, SKPointI[] Places)
+{
+    public const int Border = 2;
+    public const int LongestSide = 4096;
+
+    private const int WidthsTried = 24;
+
+    public bool Fits => Width <= LongestSide && Height <= LongestSide;
+
+    public static AtlasLayout For(SKSizeI[] sizes)
+    {
+        var narrowest = sizes.Select(size => size.Width).DefaultIfEmpty().Max() + 2 * Border;
+        return Enumerable.Range(0, WidthsTried + 1)
+            .Select(step => Shelved(sizes, narrowest + Math.Max(LongestSide - narrowest, 0) * step / WidthsTried))
+            .MinBy(layout => (!layout.Fits, layout.Width * layout.Height))!;
+    }
+
+    private static AtlasLayout Shelved(SKSizeI[] sizes, int room)
+    {
+        var places = new SKPointI[sizes.Length];
+        var (x, y, width, height) = (0, 0, 1, 1);
+        foreach (var (index, size) in sizes.Index().Where(entry => entry.Item.Width > 0).OrderByDescending(entry => entry.Item.Height))
+        {
+            if (x + size.Width + 2 * Border > room)
+                (x, y) = (0, height);
+            places[index] = new(x + Border, y + Border);
+            x += size.Width + 2 * Border;
+            (width, height) = (Math.Max(width, x), Math.Max(height, y + size.Height + 2 * Border));
+        }
+
+        return new(width, height, places);
+    }
+}

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Sunmantle.Bake;
+
+/// <summary>A colour as SVG writes it.</summary>
+internal readonly record struct Hex(SKColor Color)
+{
+    public Hex(string text) : this(SKColor.Parse(text)) { }
+
+    public static Hex Ink { get; } = new("#20142b");
+
+    public Hex Mixed(Hex other, float share)
+    {
+        return new(new SKColor(Mix(Color.Red, other.Color.Red), Mix(Color.Green, other.Color.Green), Mix(Color.Blue, other.Color.Blue)));
+
+        byte Mix(byte from, byte to) => (byte)MathF.Round(float.Lerp(from, to, share));
+    }
+
+    public override string ToString() => $"#{Color.Red:x2}{Color.Green:x2}{Color.Blue:x2}";
+}
+
+/// <summary>The three flat tones of a material.</summary>
+internal readonly record struct Tones(Hex Shadow, Hex Base, Hex Light)
+{
+    public const float Dimming = 0.3f;
+
+    /// <summary>The same material on a far limb.</summary>
+    public Tones Dimmed => new(Shadow.Mixed(Hex.Ink, Dimming), Shadow.Mixed(Base, Dimming), Base);
+}
