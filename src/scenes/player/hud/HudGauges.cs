@@ -47,9 +47,9 @@ internal static class HudGauges
     private static void AddBossBar(Node canvas)
     {
         var bar = canvas.AddRect("LifeBoss", 0, -30, 440, 40).Anchored(Anchors.Top, Anchors.Top);
-        var frame = bar.AddImage("Frame", "ui/hud#boss-frame", 30).Node;
-        bar.AddImage("RedBar", "ui/hud#boss-life", frame.LocalPosition.X - 190);
-        bar.AddImage("Skull", "ui/items#skull", frame.LocalPosition.X - 208).Scaled(1.1f);
+        bar.AddImage("Frame", "ui/hud#boss-frame");
+        bar.AddImage("RedBar", "ui/hud#boss-life", -190);
+        bar.AddImage("Skull", "ui/items#skull", -208).Scaled(1.1f);
         bar.Add<LifeBoss>();
     }
 
