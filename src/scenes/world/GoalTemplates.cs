@@ -46,7 +46,7 @@ public static class GoalTemplates
         {
             IsEntrance = leadsIn,
             PositionB = spot.Link("to").AddChild("Arrival", 0, HeroTemplates.HalfHeight),
-            ImageButton = [node.Sprite("world/hints#touch"), node.Sprite("world/hints#key"), node.Sprite("world/hints#gamepad")],
+            ImageButton = [node.Sprite("world/hints#touch"), node.Sprite("ui/keys#a"), node.Sprite("ui/keys#pad-left")],
         });
         return node;
     }
