@@ -10,11 +10,11 @@ public sealed class ChestTests
         """;
 
     [Theory]
-    [InlineData("bow", 0, 1)]
-    [InlineData("bow", 1, 2)]
-    public void AWeaponChestGivesTheNextWeaponAndHoldsHimForItsMessage(string holds, int owned, int granted)
+    [InlineData(Player.Sword, Player.Axe)]
+    [InlineData(Player.Axe, Player.Bow)]
+    public void AWeaponChestGivesTheNextWeaponAndHoldsHimForItsMessage(int owned, int granted)
     {
-        var game = Open(new { holds }, save => save.TempWeapon = owned);
+        var game = Open(new { holds = "bow" }, save => save.TempWeapon = owned);
 
         Assert.Equal("You got a new weapon!", game.Stage.Get("Canvas/Message/MessageText").Get<Label>().Text);
         Assert.Equal(3, game.RunUntil(() => !game.Hero.Talking), 0.1);

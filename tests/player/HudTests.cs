@@ -46,7 +46,11 @@ public sealed class HudTests
     [InlineData(SceneNames.BossA, 11, 0, 12, 0)]
     public void VictoryKeepsTheBestOfAllRuns(string scene, int reached, int record, int newReached, int newRecord)
     {
-        var level = new TestLevel(Road) { Scene = scene, Save = save => (save.TemporaryLevelReached, save.TempSigB[0]) = (reached, record) };
+        var level = new TestLevel(Road)
+        {
+            Scene = scene,
+            Save = save => (save.TemporaryLevelReached, save.TempSigB[0]) = (reached, record),
+        };
         var game = level.Put('X', "Exit").Start();
         (game.Hud.EvilSymbolCollecteds, game.Hud.PersonRescued, game.Hud.Tempo) = (2, true, 80);
         game.Stage.Preferences.SetInt(PrefKeys.CheckPoint, 1);

@@ -16,5 +16,6 @@ public static class TouchSteps
         return game.Finger(phase, Vector2.Transform(widget.Get<UiRect>().Box.Center, widget.ToWorld), finger);
     }
 
-    public static TestGame Click(this TestGame game, string path) => game.Finger(TouchPhase.Down, path).Finger(TouchPhase.Up, path);
+    public static TestGame Click(this TestGame game, string path) =>
+        game.Finger(TouchPhase.Down, path).Finger(TouchPhase.Up, path);
 }

@@ -53,7 +53,7 @@ public sealed class Font(IReadOnlyDictionary<char, float> advances, IReadOnlyLis
         Box ReadBox() => new(new(file.ReadSingle(), file.ReadSingle()), new(file.ReadSingle(), file.ReadSingle()));
     }
 
-    /// <summary>Where a letter goes, and where its two white pictures lie in the sheet: the strokes and the edge behind them.</summary>
+    /// <summary>Where a letter goes, and where its strokes and the edge behind them lie in the sheet, both white.</summary>
     public readonly record struct Glyph(Box Place, Box Face, Box Edge);
 
     /// <summary>Every letter at one size.</summary>

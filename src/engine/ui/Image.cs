@@ -21,7 +21,7 @@ public sealed class Image : Widget
 
     private Vector2 NativeSize => Sprite is null ? Rect.Size : Sprite.Bounds.Size * Camera.PixelsPerUnit;
 
-    /// <summary>Fits the rectangle to the sprite. From now on every sprite is drawn unstretched, with its origin in the middle.</summary>
+    /// <summary>Fits the rectangle to the sprite. From now on sprites are drawn unstretched, about their origin.</summary>
     public void SetNativeSize()
     {
         hasNativeSize = true;

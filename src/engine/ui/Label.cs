@@ -67,8 +67,9 @@ public sealed class Label : Widget
             foreach (var letter in line)
             {
                 var (place, face, edge) = sheet[letter];
+                var target = new Box(pen + place.Min * Size, pen + place.Max * Size);
                 if (letter != ' ')
-                    list.Add(sheet.Texture, edges ? edge : face, new(pen + place.Min * Size, pen + place.Max * Size), toView, color);
+                    list.Add(sheet.Texture, edges ? edge : face, target, toView, color);
                 pen.X += Font.AdvanceOf(letter) * Size;
             }
         }

@@ -3,7 +3,7 @@ namespace Sunmantle.Scenes;
 /// <summary>The pieces that every menu and panel is made of, so that they all look alike.</summary>
 public static class Kit
 {
-    public const float TitleSize = 38;
+    public const float TitleSize = 36;
     public const float TextSize = 26;
     public const float SmallSize = 19;
     public const float ButtonHeight = 60;
@@ -11,7 +11,7 @@ public static class Kit
     private const float PanelBorder = 40;
     private const float PlateBorder = 24;
     private const float RibbonBorder = 90;
-    private const float RibbonHeight = 68;
+    private const float RibbonHeight = 82;
     private const float RibbonEnds = 150;
     private const float IconButtonSize = 58;
     private const float KeyCapScale = 0.75f;
@@ -53,7 +53,7 @@ public static class Kit
     public static Label AddTitle(this Node panel, string text)
     {
         var ribbon = panel.AddRect("Title", 0, -8).Anchored(Anchors.Top);
-        var label = ribbon.AddLabel("Text", text, TitleSize, 0, 7);
+        var label = ribbon.AddLabel("Text", text, TitleSize, 0, 8);
         ribbon.WithImage("ui/kit#ribbon", RibbonBorder).Rect.Size = new(label.Extent.X + RibbonEnds, RibbonHeight);
         return label;
     }
@@ -88,7 +88,10 @@ public static class Kit
     /// <summary>Puts a key's cap at the lower right corner.</summary>
     public static Node WithKeyCap(this Node node, Control key, float inset = 6)
     {
-        node.AddImage("Key", key.Picture(), -inset, inset).Scaled(KeyCapScale).Node.Anchored(Anchors.BottomRight);
+        var cap = node.AddImage("Key", key.Picture()).Scaled(KeyCapScale).Rect;
+        var extraWidth = (cap.Size.X - cap.Size.Y) * KeyCapScale;
+        cap.Anchor = Anchors.BottomRight;
+        cap.AnchoredPosition = new(-inset - extraWidth / 2, inset);
         return node;
     }
 

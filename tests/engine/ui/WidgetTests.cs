@@ -101,7 +101,8 @@ public sealed class WidgetTests
         Assert.Equal(24 * (Font.CapHeight + 3 * Font.LineHeight), label.Extent.Y, 2);
         Assert.All(list.Quads.ToArray(), quad => Assert.InRange(quad.Placement.M31, 640 - 105, 640 + 100));
         var font = Font.Load(stage.Assets, "fonts/rounded");
-        Assert.All(Enumerable.Range(' ', 95).Select(code => (char)code).Concat("←→↑↓"), letter => Assert.True(font.Has(letter)));
+        var printable = Enumerable.Range(' ', 95).Select(code => (char)code);
+        Assert.All(printable.Concat("←→↑↓"), letter => Assert.True(font.Has(letter)));
     }
 
     private Button AddButton(string name, float x) => canvas.AddRect(name, x, 0, 80, 80).Add(new Button

@@ -9,7 +9,7 @@ public sealed partial class PlayerBtns : Component
     /// <summary>The cave mouth that the hero stands in.</summary>
     public CaveEntrance? CE;
 
-    /// <summary>What the attack button works on instead of attacking: a chest, or a node with an <see cref="IDialogue"/>.</summary>
+    /// <summary>What the attack button uses instead: a chest, or a node with an <see cref="IDialogue"/>.</summary>
     public Node? ObjectToInteract;
 
     public int ObjectToInteractID;

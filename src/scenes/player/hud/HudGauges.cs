@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>What the HUD shows along the top of the view: the hero's gauges, his counters, his equipment and a boss's life.</summary>
+/// <summary>The top of the HUD: the hero's gauges, his counters, his equipment and a boss's life.</summary>
 internal static class HudGauges
 {
     private const float BarsLeft = 112;
@@ -16,7 +16,7 @@ internal static class HudGauges
         AddBar(canvas, "ManaMoldure", "mana", -66);
         AddBar(canvas, "LifeMoldure", "life", -38);
         canvas.AddImage("Portrait", "ui/hud#portrait", 64, -62).Node.Anchored(Anchors.TopLeft);
-        AddCounter(canvas, "Coins", "coin", -50, 142);
+        AddCounter(canvas, "Coins", "coin", -50, 154);
         AddCounter(canvas, "Keys", "key", -104, 92);
         AddBossBar(canvas);
     }
@@ -40,7 +40,7 @@ internal static class HudGauges
     {
         var counter = canvas.AddRect(name, -96, y, width, 44).Anchored(Anchors.TopRight, Anchors.Right);
         counter.WithImage("ui/hud#counter", 22);
-        counter.AddLabel("Text", "0", 27, 19, 1);
+        counter.AddLabel("Text", "0", 27, 16, 1);
         counter.AddImage("Icon", $"ui/items#{icon}", 16).Node.Anchored(Anchors.Left);
     }
 

@@ -8,7 +8,7 @@ internal static class HudNotices
     public static void AddTo(Node canvas)
     {
         canvas.AddNote("Message", 0, 190, 540, 76).AddLabel("MessageText", "", 32);
-        AddFinds(canvas, 0).LocalScale = new(0.62f);
+        AddFinds(canvas, 0).LocalScale = new(0.75f);
 
         var hint = canvas.AddNote("TutorialCave", 0, 0, 290, 76).Anchored(Anchors.Bottom, Anchors.Bottom);
         hint.AddImage("Image", Control.A.Picture(), -96);

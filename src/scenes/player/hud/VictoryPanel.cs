@@ -11,7 +11,7 @@ internal static class VictoryPanel
     {
         var panel = canvas.AddVeil("PannelVictory");
         panel.AddImage("Rays", "ui/kit#rays", 0, 120).Scaled(3.8f);
-        panel.AddImage("Crest", "ui/kit#crest", 0, 244).Scaled(1.3f);
+        panel.AddImage("Crest", "ui/kit#crest", 0, 254).Scaled(1.3f);
 
         var board = panel.AddPanel("Background", 0, -10, 680, 480);
         board.AddTitle("Level complete!");
