@@ -18,7 +18,7 @@ public static class GameCatalog
 
     private static SceneRecipe Recipe(string scene) => scene switch
     {
-        SceneNames.Loading => new(scene, stage => stage.Create(scene).Add<LoadingScene>()),
+        SceneNames.Loading => LoadingScreen.Recipe,
         _ => LevelScene.Shipped(scene),
     };
 

@@ -64,7 +64,7 @@ public sealed class SceneChainTests
     }
 
     private static SceneRecipe StandIn(string name) => name == SceneNames.Loading
-        ? new(name, stage => stage.Create(name).Add<LoadingScene>())
+        ? LoadingScreen.Recipe
         : new(name, stage => stage.Place(SceneFixtures.LoadingObject));
 
     private string Travel(string? scene = null)

@@ -3,6 +3,8 @@ namespace Sunmantle.Scenes;
 /// <summary>The scene between scenes: the knight runs on the spot before a rising sun.</summary>
 public static class LoadingScreen
 {
+    private const float Overscan = 1.02f;
+
     private static readonly Color Night = Color.FromHex(0x191636);
 
     public static SceneRecipe Recipe { get; } = new(SceneNames.Loading, stage =>
@@ -10,7 +12,8 @@ public static class LoadingScreen
         var screen = stage.Create(SceneNames.Loading);
         screen.Add<LoadingScene>();
         screen.Add<Camera>();
-        screen.AddWorldCanvas("Night", DrawList.ViewSize.X, DrawList.ViewSize.Y, SortingLayer.Sky).WithFill(Night);
+        var backdrop = DrawList.ViewSize * Overscan;
+        screen.AddWorldCanvas("Night", backdrop.X, backdrop.Y, SortingLayer.Sky).WithFill(Night);
 
         var picture = screen.AddChild("Picture", 0, -1);
         picture.AddFigure("loading/sunrise", SortingLayer.Scenery);
