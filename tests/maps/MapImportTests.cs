@@ -1,0 +1,79 @@
+using CsCheck;
+
+namespace Sunmantle.Tests;
+
+public class MapImportTests
+{
+    private const string Yard = """
+        .P..a..b.
+        #########
+        """;
+
+    [Fact]
+    public void OutlinesAndBoxesEncloseExactlyTheChosenCells() => Gen.Bool.Array[7 * 6].Sample(solid =>
+    {
+        var grid = new TerrainGrid(7, 6, [.. solid.Select(cell => cell ? TerrainKind.Ground : TerrainKind.None)], new(3, -5));
+        var shapes = new CellShapes(grid, grid.IsSolid);
+        var edges = shapes.Outlines().SelectMany(outline => outline.Zip([.. outline[1..], outline[0]])).ToList();
+        foreach (var (index, isSolid) in solid.Index())
+        {
+            var middle = grid.Area(index % 7, index / 7).Center;
+            var winding = edges
+                .Where(edge => edge.First.X > middle.X && edge.First.Y > middle.Y != edge.Second.Y > middle.Y)
+                .Sum(edge => Math.Sign(edge.Second.Y - edge.First.Y));
+            Assert.Equal(isSolid ? 1 : 0, winding);
+            Assert.Equal(isSolid ? 1 : 0, shapes.Boxes().Count(box => box.Contains(middle)));
+        }
+    });
+
+    [Fact]
+    public void ObjectsStandWhereTheMapPutsThemAndGroupsHideTheirMembers()
+    {
+        var game = new TestLevel(Yard) { Properties = new { cornerX = 100, cornerY = -40 } }
+            .Put('a', "Key", new { parent = "b" })
+            .Put('b', "Group", new { hidden = true })
+            .Start();
+
+        Assert.Equal(new(100 + 7.5f * 1.6f, -41.6f), game['b'].Position);
+        Assert.Equal((4, 0), game.Map.Grid.CellAt(game['a'].Position));
+        Assert.False(game['a'].IsShown);
+        game['b'].Active = true;
+        Assert.True(game['a'].IsShown);
+    }
+
+    [Theory]
+    [InlineData("Dragon", "", "object 2 \"a\" (Dragon): there is no such class")]
+    [InlineData("MetalDoor", "opne=true", "unknown property \"opne\" (known: hidden, open, parent)")]
+    [InlineData("MetalDoor", "open=ajar", "\"open\" is \"ajar\", not true or false")]
+    [InlineData("Cave", "to=nowhere", "\"to\" refers to \"nowhere\", which is not in the map")]
+    [InlineData("Cave", "", "lacks the property \"to\"")]
+    [InlineData("Point", "parent=a", "would be its own ancestor")]
+    [InlineData("CameraLimit", "", "must be a rectangle")]
+    [InlineData("Decor", "sprite=world/nothing", "(Decor): ")]
+    [InlineData("Player", "", "exactly one Player")]
+    public void AMistakeNamesTheFileTheObjectAndWhatIsWrong(string mapClass, string property, string complaint)
+    {
+        var properties = property.Split('=') is [var name, var value] ? new Dictionary<string, MapValue> { [name] = new(value) } : [];
+        var map = new TestLevel(Yard).Put('a', mapClass).Read();
+        map = map with { Entries = [map.Entries[0], map.Entries[1] with { Properties = properties }] };
+
+        var mistake = Assert.Throws<ContentException>(() => new Stage(new(GameCatalog.Instance)).Open(LevelScene.From(map, "Level_A")));
+
+        Assert.StartsWith("test.tmx", mistake.Message);
+        Assert.Contains(complaint, mistake.Message);
+    }
+
+    [Theory]
+    [InlineData("</map>", "")]
+    [InlineData("width=\"9\"", "width=\"8\"")]
+    [InlineData("1,1,1<", "1,1,99<")]
+    [InlineData("1,1,1<", "1,1,x<")]
+    [InlineData("csv", "base64")]
+    [InlineData("name=\"a\"", "name=\"P\"")]
+    public void ABrokenFileIsRefusedByName(string good, string bad)
+    {
+        var text = new TestLevel(Yard).Put('a', "Point").ToTmx().Replace(good, bad);
+
+        Assert.StartsWith("broken.tmx: ", Assert.Throws<ContentException>(() => TmxReader.Read("broken.tmx", text)).Message);
+    }
+}
