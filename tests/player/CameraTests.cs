@@ -62,6 +62,8 @@ public class CameraTests
         var drawn = new TestLevel(Field).Start().Run(0.1f);
 
         Assert.True(chosen.Stage.Audio.IsPlaying("Musics/Menu"));
-        Assert.True(drawn.Camera.ASource is { IsPlaying: true, Loop: true, Volume: 1 });
+        Assert.True(drawn.Camera.ASource is { IsPlaying: true, Loop: true });
+        Assert.Equal(PrefsManager.FirstMusicVolume, drawn.Camera.ASource.Volume);
+        Assert.Equal(PrefsManager.FirstMusicVolume, chosen.Camera.ASource.Volume);
     }
 }

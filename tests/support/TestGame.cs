@@ -9,9 +9,6 @@ public sealed class TestGame
     public TestGame(StageSetup setup, Action<SaveLoad>? save = null)
     {
         Stage = new(setup);
-        Stage.Preferences.SetFloat(PrefKeys.SFXVolume, 1);
-        Stage.Preferences.SetFloat(PrefKeys.MusicVolume, 1);
-
         var copy = Stage.Create("Save").Add<SaveLoad>();
         copy.CreateDefaultSave(copy.SlotInUse);
         save?.Invoke(copy);

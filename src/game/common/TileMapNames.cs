@@ -9,7 +9,6 @@ public static class TileMapNames
     public const string MonsterWall = "EnemyWall";
     public const string Spikes = "Spikes";
     public const string Water = "Water";
-    public const string WaterTop = "WaterTop";
     public const string Flames = "Flames";
 
     /// <summary>The child of a layer that holds its collider.</summary>

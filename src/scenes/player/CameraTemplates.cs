@@ -8,9 +8,12 @@ public static class CameraTemplates
         var node = stage.Create(stage.World.CameraName());
         node.Tag = Tags.MainCamera;
         node.Add<Camera>();
+        var sky = node.AddChild("BackgroundImage");
+        sky.LocalScale = new(Camera.ViewSize.X, 1);
+        sky.AddSprite($"world/sky#{stage.World.ArtName()}", SortingLayer.Sky);
         return node.Add(new CameraPos
         {
-            ASource = node.Add(new AudioSource { Loop = true, Volume = stage.Preferences.GetFloat(PrefKeys.MusicVolume) }),
+            ASource = node.Add(new AudioSource { Loop = true }),
             Music = map.Settings.Music == "" ? null : stage.Assets.Sound(map.Settings.Music),
             Bounds = map.Grid.Bounds,
             InferiorYLimit = map.Settings.CameraFloor is { } row ? LimitAbove(map.Grid, row) : float.NegativeInfinity,

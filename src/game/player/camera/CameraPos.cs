@@ -70,9 +70,8 @@ public sealed class CameraPos : Component
         isVertical = VerticalScenes.Any(Stage.SceneName.Contains);
         HasClouds = Stage.World == World.Fortress;
         CutToHero();
-        ASource.Clip = Music;
         if (Music is not null)
-            ASource.Play();
+            ASource.PlayMusic(Music);
     }
 
     protected override void OnFrame()

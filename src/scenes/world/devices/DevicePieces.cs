@@ -52,14 +52,6 @@ internal static class DevicePieces
         return node.AddSolid(width, height, 0, y);
     }
 
-    /// <summary>Makes a rectangle of the map into a trigger.</summary>
-    public static Node CreateZone(this MapObject spot, string name)
-    {
-        var zone = spot.Create(name, spot.Size.Y / 2);
-        zone.AddTrigger(spot.Size.X, spot.Size.Y);
-        return zone;
-    }
-
     /// <summary>One of a file's pictures, in the material of the level's world.</summary>
     public static string OfWorld(this Node node, string file) => $"{file}#{node.Stage.World.ArtName()}";
 

@@ -56,7 +56,7 @@ public static class RoomClasses
     }
 
     [MapClass]
-    public static Node Room(MapObject spot) => spot.CreateZone("Room").Add(new ActivatorProximity
+    public static Node Room(MapObject spot) => spot.Zone("Room").Add(new ActivatorProximity
     {
         CloseDoor = spot.Has("doors"),
         ObjectToActive = spot.Links<MetalDoor>("doors"),
@@ -73,7 +73,7 @@ public static class RoomClasses
     [MapClass]
     public static Node KillArena(MapObject spot)
     {
-        var arena = spot.CreateZone("KillArena");
+        var arena = spot.Zone("KillArena");
         var kills = spot.Int("kills");
         var rack = spot.Stage.Create("Flames", spot.Link("flames").Position);
         Template[] monsters = [.. spot.Text("monsters").Split(',', StringSplitOptions.TrimEntries).Select(spot.Stage.Catalog.Template)];

@@ -39,5 +39,5 @@ public static class StoneClasses
     }
 
     [MapClass]
-    public static Node StoneEnd(MapObject spot) => spot.CreateZone("StoneEnd").Add<DestroyerStones>().Node;
+    public static Node StoneEnd(MapObject spot) => spot.Zone("StoneEnd").Add<DestroyerStones>().Node;
 }
