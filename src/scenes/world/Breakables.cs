@@ -7,7 +7,7 @@ public static class Breakables
     private const float RockWidth = 2 * TerrainGrid.TileSize;
     private const float RockHeight = 3 * TerrainGrid.TileSize;
 
-    /// <summary>One of the world's three props: the one that "look" names, or else one that differs from its neighbours.</summary>
+    /// <summary>One of the world's three props: the one that "look" names, or else one unlike its neighbours.</summary>
     [MapClass]
     public static Node Prop(MapObject spot)
     {
