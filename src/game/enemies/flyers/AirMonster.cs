@@ -64,6 +64,7 @@ public sealed class AirMonster : PatrollingMonster
 
     private void Drift()
     {
+        Anim.SetLayerWeight(AttackLayer, 0);
         TimeFlight += DeltaTime;
         TurnAtWalls();
         Body.VelocityX = DriftSpeed * Direction;
@@ -95,7 +96,6 @@ public sealed class AirMonster : PatrollingMonster
         if (YMultiplier < 1)
             return;
 
-        Anim.SetLayerWeight(AttackLayer, 0);
         Body.VelocityY = TimeFlight = TimeAttack = 0;
         (Attack, PlayerPresence, Flight) = (false, false, true);
     }

@@ -17,6 +17,7 @@ public sealed class SpearMonster : WalkingMonster
 
     protected override void OnStep()
     {
+        Anim.SetInteger("Walk", Walk ? 1 : 0);
         if (Walk)
         {
             TimeWalk += DeltaTime;
@@ -46,7 +47,7 @@ public sealed class SpearMonster : WalkingMonster
         TimeWalk = Body.VelocityX = 0;
         Anim.SetLayerWeight(AttackLayer, 1);
         if (TimeAttack == 0)
-            Anim.SetInteger("Attack", 1);
+            Anim.Play("Lunge", AttackLayer, 0);
         if (TimeAttack is > AimFrom and < AimUntil)
             Aim();
         if (TimeAttack >= LungeFrom && !(Direction == Left ? GroundA : GroundB))
@@ -65,7 +66,6 @@ public sealed class SpearMonster : WalkingMonster
 
     private void Aim()
     {
-        Anim.SetInteger("Attack", 0);
         if (TimeAttack < HopUntil && !GroundA && !GroundB)
             Body.VelocityX = -HopSpeed * Direction;
         FaceHero();
