@@ -53,11 +53,14 @@ public class MapImportTests
     [InlineData("Player", "", "exactly one Player")]
     public void AMistakeNamesTheFileTheObjectAndWhatIsWrong(string mapClass, string property, string complaint)
     {
-        var properties = property.Split('=') is [var name, var value] ? new Dictionary<string, MapValue> { [name] = new(value) } : [];
+        var properties = property.Split('=') is [var name, var value]
+            ? new Dictionary<string, MapValue> { [name] = new(value) }
+            : [];
         var map = new TestLevel(Yard).Put('a', mapClass).Read();
         map = map with { Entries = [map.Entries[0], map.Entries[1] with { Properties = properties }] };
+        var stage = new Stage(new(GameCatalog.Instance));
 
-        var mistake = Assert.Throws<ContentException>(() => new Stage(new(GameCatalog.Instance)).Open(LevelScene.From(map, "Level_A")));
+        var mistake = Assert.Throws<ContentException>(() => stage.Open(LevelScene.From(map, "Level_A")));
 
         Assert.StartsWith("test.tmx", mistake.Message);
         Assert.Contains(complaint, mistake.Message);

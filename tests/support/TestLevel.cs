@@ -4,7 +4,8 @@ namespace Sunmantle.Tests;
 
 /// <summary>A small map for a test, drawn in text. <see cref="Start"/> plays it as a real level.</summary>
 /// <remarks>
-/// <c>#</c> ground, <c>%</c> cave ground, <c>=</c> one-way, <c>^</c> spikes, <c>|</c> monster wall, <c>~</c> water, <c>:</c> back wall.
+/// <c>#</c> ground, <c>%</c> cave ground, <c>=</c> one-way, <c>^</c> spikes, <c>|</c> monster wall, <c>~</c> water,
+/// <c>:</c> back wall.
 /// <c>P</c> is the hero; any other letter or digit is a spot for <see cref="Put"/>. Things stand on the bottom of their cell.
 /// </remarks>
 public sealed class TestLevel
@@ -67,7 +68,8 @@ public sealed class TestLevel
     {
         var start = Cells(spots[0])[0];
         var corners = spots.Select(spot => (Cells(spot)[0] - start) * Tile).Select(corner => $"{corner.X},{corner.Y}");
-        return Add(spots[..1], mapClass, Foot(start), properties, new XElement("polyline", new XAttribute("points", string.Join(' ', corners))));
+        var polyline = new XElement("polyline", new XAttribute("points", string.Join(' ', corners)));
+        return Add(spots[..1], mapClass, Foot(start), properties, polyline);
     }
 
     /// <summary>Where something at this letter stands in the world.</summary>
@@ -84,7 +86,8 @@ public sealed class TestLevel
         new XAttribute("tilewidth", Tile),
         new XAttribute("tileheight", Tile),
         Describe(Properties),
-        new XElement("layer", new XElement("data", new XAttribute("encoding", "csv"), string.Join(',', rows.SelectMany(TilesOf)))),
+        new XElement("layer", new XElement(
+            "data", new XAttribute("encoding", "csv"), string.Join(',', rows.SelectMany(TilesOf)))),
         new XElement("objectgroup", objects)).ToString();
 
     public MapFile Read() => TmxReader.Read("test.tmx", ToTmx());
@@ -110,7 +113,8 @@ public sealed class TestLevel
     private static XElement Describe(object? properties) => new(
         "properties",
         from property in properties?.GetType().GetProperties() ?? []
-        select new XElement("property", new XAttribute("name", property.Name), new XAttribute("value", property.GetValue(properties)!)));
+        let value = property.GetValue(properties)
+        select new XElement("property", new XAttribute("name", property.Name), new XAttribute("value", value)));
 
     private Vector2[] Cells(char spot)
     {

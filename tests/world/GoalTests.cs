@@ -54,7 +54,8 @@ public class GoalTests
     [InlineData(16, 1, 0, 0, 1, 1, 0)]
     [InlineData(22, 1, 1, 0, 2, 1, 0)]
     [InlineData(27, 0, -1, -1, 0, 2, 0)]
-    public void TheExitWinsTheLevelAndSavesItsGift(int level, int weapon, int spell, int mana, int newWeapon, int newSpell, int newMana)
+    public void TheExitWinsTheLevelAndSavesItsGift(
+        int level, int weapon, int spell, int mana, int newWeapon, int newSpell, int newMana)
     {
         var game = new TestLevel(Path)
         {

@@ -27,7 +27,8 @@ public sealed class Rehearsal
     /// <summary>Stands the hero on the bottom of a tile, with the camera on him.</summary>
     public void PutHeroAt(Vector2 tile)
     {
-        Stage.GetTagged(Tags.Player).Position = Grid.ToWorld(tile + new Vector2(0.5f, 1)) + new Vector2(0, HeroTemplates.HalfHeight);
+        var feet = Grid.ToWorld(tile + new Vector2(0.5f, 1));
+        Stage.GetTagged(Tags.Player).Position = feet + new Vector2(0, HeroTemplates.HalfHeight);
         Stage.LevelCamera.CutToHero();
     }
 

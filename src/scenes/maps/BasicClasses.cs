@@ -25,7 +25,9 @@ public static class BasicClasses
 
         var (sprite, order) = (spot.Text("sprite"), spot.Int("order", 0));
         var layer = spot.Bool("front") ? SortingLayer.Foreground : SortingLayer.Scenery;
-        var picture = spot.Bool("animated") ? decor.AddFigure(sprite, layer, order).Renderer : decor.AddSprite(sprite, layer, order);
+        var picture = spot.Bool("animated")
+            ? decor.AddFigure(sprite, layer, order).Renderer
+            : decor.AddSprite(sprite, layer, order);
         picture.Color = spot.Color("tint", spot.Map.File.Settings.Light);
         return decor;
     }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>Merges the chosen cells of a block of the grid into few shapes, so that nothing snags on the seams between them.</summary>
+/// <summary>Merges chosen cells of the grid into few shapes, so that nothing snags on the seams between them.</summary>
 public sealed class CellShapes
 {
     // A step along each side of a cell, going round it against the clock, and the corner where that side begins.

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>Lets maps place something: marks a public static <c>Node Method(MapObject)</c>, or a template that needs no properties.</summary>
+/// <summary>Lets maps place something: marks a public static <c>Node Method(MapObject)</c>, or a plain template.</summary>
 /// <param name="name">The object's class in the map. A template's own name will do.</param>
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Field)]
 public sealed class MapClassAttribute(string? name = null) : Attribute

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>One object of a map, as its map class sees it: where it is, its properties, and the objects that it refers to.</summary>
+/// <summary>One object of a map, as its map class sees it: its place, its properties, and what it refers to.</summary>
 public sealed class MapObject : MapProperties
 {
     private readonly MapEntry entry;
@@ -56,7 +56,8 @@ public sealed class MapObject : MapProperties
     }
 
     /// <summary>Makes an unmoving node at each corner of its polyline.</summary>
-    public Node[] Waypoints(float lift = 0) => [.. Points.Select(point => Stage.Create("Waypoint", point + new Vector2(0, lift)))];
+    public Node[] Waypoints(float lift = 0) =>
+        [.. Points.Select(point => Stage.Create("Waypoint", point + new Vector2(0, lift)))];
 
     /// <summary>The node of the object that a property refers to, wherever in the file that object comes.</summary>
     public Node Link(string property) => placer.NodeOf(Target(property));
@@ -83,7 +84,8 @@ public sealed class MapObject : MapProperties
     private MapObject[] Targets(string property, MapValue value) =>
     [
         .. from word in value.Text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-           select placer.Find(word, value.IsObjectId) ?? throw Mistake($"\"{property}\" refers to \"{word}\", which is not in the map"),
+           select placer.Find(word, value.IsObjectId)
+               ?? throw Mistake($"\"{property}\" refers to \"{word}\", which is not in the map"),
     ];
 
     private T Part<T>(string property, Node node) where T : class =>

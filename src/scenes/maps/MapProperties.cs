@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sunmantle.Scenes;
 
-/// <summary>Typed access to the properties of a map or of one of its objects. One asked for without a default must be there.</summary>
+/// <summary>The properties of a map or of one of its objects. One asked for without a default must be there.</summary>
 public class MapProperties(string where, IReadOnlyDictionary<string, MapValue> values)
 {
     private readonly SortedSet<string> asked = new(StringComparer.Ordinal);
@@ -13,7 +13,8 @@ public class MapProperties(string where, IReadOnlyDictionary<string, MapValue> v
         return values.ContainsKey(name);
     }
 
-    public string Text(string name, string? otherwise = null) => !Has(name) && otherwise is not null ? otherwise : Value(name).Text;
+    public string Text(string name, string? otherwise = null) =>
+        !Has(name) && otherwise is not null ? otherwise : Value(name).Text;
 
     public float Float(string name, float? otherwise = null) => Parsed(name, otherwise, "a number");
 

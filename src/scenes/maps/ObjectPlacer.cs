@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>Puts a map's objects on the stage in the file's order, except that one which is referred to is placed at once.</summary>
+/// <summary>Places a map's objects in the file's order, except that one which is referred to is placed at once.</summary>
 internal sealed class ObjectPlacer
 {
     private readonly MapObject[] objects;
@@ -22,7 +22,8 @@ internal sealed class ObjectPlacer
             placer.Finish(spot);
     }
 
-    public MapObject? Find(string word, bool isId) => objects.FirstOrDefault(spot => word == (isId ? $"{spot.Entry.Id}" : spot.Name));
+    public MapObject? Find(string word, bool isId) =>
+        objects.FirstOrDefault(spot => word == (isId ? $"{spot.Entry.Id}" : spot.Name));
 
     public Node NodeOf(MapObject spot)
     {

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>A map's cells and where they lie in the world. Columns count from the left and rows from the top, as in Tiled.</summary>
+/// <summary>A map's cells and where they lie in the world. Columns count from the left, rows from the top.</summary>
 /// <param name="cells">Row by row.</param>
 /// <param name="corner">The world position of the map's top left corner.</param>
 public sealed class TerrainGrid(int width, int height, TerrainKind[] cells, Vector2 corner = default) : IShared
@@ -15,7 +15,8 @@ public sealed class TerrainGrid(int width, int height, TerrainKind[] cells, Vect
     public Box Bounds => Area(0, 0, width, height);
 
     /// <summary>Beyond its edges the map goes on as it ends, so that no rim is drawn there.</summary>
-    public TerrainKind this[int column, int row] => cells[Math.Clamp(row, 0, height - 1) * width + Math.Clamp(column, 0, width - 1)];
+    public TerrainKind this[int column, int row] =>
+        cells[Math.Clamp(row, 0, height - 1) * width + Math.Clamp(column, 0, width - 1)];
 
     public bool Contains(int column, int row) => column >= 0 && column < width && row >= 0 && row < height;
 
@@ -26,7 +27,8 @@ public sealed class TerrainGrid(int width, int height, TerrainKind[] cells, Vect
 
     /// <summary>Open water with air above it.</summary>
     public bool IsWaterTop(int column, int row) =>
-        Has(column, row, TerrainKind.Water) && !IsSolid(column, row) && !Has(column, row - 1, TerrainKind.Water | TerrainKind.Solid);
+        Has(column, row, TerrainKind.Water) && !IsSolid(column, row)
+        && !Has(column, row - 1, TerrainKind.Water | TerrainKind.Solid);
 
     /// <summary>The way that spikes point in the world: away from the floor, or else the ceiling, or else a wall.</summary>
     public Vector2 SpikeDirection(int column, int row) =>

@@ -32,7 +32,8 @@ public static class TerrainTree
     private static bool IsSolid(TerrainGrid grid, int column, int row) =>
         column < 0 || column >= grid.Width || row >= grid.Height || grid.IsSolid(column, row);
 
-    private static CellShapes Cells(TerrainGrid grid, TerrainKind kind) => new(grid, (column, row) => grid.Has(column, row, kind));
+    private static CellShapes Cells(TerrainGrid grid, TerrainKind kind) =>
+        new(grid, (column, row) => grid.Has(column, row, kind));
 
     private static IEnumerable<Box> SpikeBoxes(TerrainGrid grid) =>
         from row in Enumerable.Range(0, grid.Height)
@@ -43,9 +44,11 @@ public static class TerrainTree
             grid.Area(column, row).Center - way * (TerrainGrid.TileSize - SpikeLength) / 2,
             way.X == 0 ? new(SpikeWidth, SpikeLength) : new(SpikeLength, SpikeWidth));
 
-    private static void AddLayer(this Node root, string name, CellShapes cells) => root.AddLayer(name, cells.Outlines(), cells.Boxes());
+    private static void AddLayer(this Node root, string name, CellShapes cells) =>
+        root.AddLayer(name, cells.Outlines(), cells.Boxes());
 
-    private static void AddLayer(this Node root, string name, List<Box> boxes) => root.AddLayer(name, [.. boxes.Select(Corners)], boxes);
+    private static void AddLayer(this Node root, string name, List<Box> boxes) =>
+        root.AddLayer(name, [.. boxes.Select(Corners)], boxes);
 
     private static void AddLayer(this Node root, string name, List<Vector2[]> outlines, List<Box> boxes) =>
         root.AddChild(name).AddChild(TileMapNames.Collision).Add(new OutlineCollider(outlines, boxes));

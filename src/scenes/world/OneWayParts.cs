@@ -14,7 +14,8 @@ public static class OneWayParts
     public static Box PlankOf(Box area) => new(new(area.Min.X, area.Max.Y - Thickness), area.Max);
 
     public static Box SensorOf(Box area) => new(
-        new(area.Min.X - SensorBeyond, area.Max.Y - Thickness - SensorBelow), new(area.Max.X + SensorBeyond, area.Max.Y - SensorGap));
+        new(area.Min.X - SensorBeyond, area.Max.Y - Thickness - SensorBelow),
+        new(area.Max.X + SensorBeyond, area.Max.Y - SensorGap));
 
     /// <summary>Gives the node a one-way platform and its sensor as children; the node is the middle of its top.</summary>
     /// <returns>The solid child.</returns>
@@ -41,7 +42,11 @@ public static class OneWayParts
         node.AddOneWay(spot.Size.X);
         var boards = (int)MathF.Round(spot.Size.X / TerrainGrid.TileSize);
         for (var i = 0; i < boards; i++)
-            node.AddChild("Board", (i + 0.5f - boards / 2f) * TerrainGrid.TileSize).AddSprite("world/plank", SortingLayer.Objects);
+        {
+            var board = node.AddChild("Board", (i + 0.5f - boards / 2f) * TerrainGrid.TileSize);
+            board.AddSprite("world/plank", SortingLayer.Objects);
+        }
+
         return node;
     }
 }

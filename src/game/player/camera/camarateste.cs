@@ -2,7 +2,7 @@ namespace Sunmantle.Game;
 
 #pragma warning disable CS8981 // The name is all in lower case.
 
-/// <summary>A layer of the backdrop that trails the camera. One with "Cave" in its name does so only in caves, the others outside.</summary>
+/// <summary>A backdrop layer that trails the camera: in caves if it has "Cave" in its name, otherwise outside.</summary>
 public sealed class camarateste : Component
 {
     private const string CaveMark = "Cave";

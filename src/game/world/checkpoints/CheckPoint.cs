@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A green flame. A touch writes the level's state into the preferences; the restart after a death reads it back.</summary>
+/// <summary>A green flame. A touch stores the level's state; the restart after a death reads it back.</summary>
 public sealed class CheckPoint : Component
 {
     private const int FreshStart = 0;
@@ -88,7 +88,9 @@ public sealed class CheckPoint : Component
     private static string Digits(bool[] marks) => string.Concat(marks.Select(mark => mark ? Done : NotDone));
 
     private static bool[]? Marks(string digits, int count) =>
-        digits.Length == count && digits.All(digit => digit is Done or NotDone) ? [.. digits.Select(digit => digit == Done)] : null;
+        digits.Length == count && digits.All(digit => digit is Done or NotDone)
+            ? [.. digits.Select(digit => digit == Done)]
+            : null;
 
     private void Kindle()
     {
@@ -100,7 +102,8 @@ public sealed class CheckPoint : Component
 
     private void TakeStock()
     {
-        ESymbols = [.. AllOf<EvilSymbol>(Tags.EvilSymbol).OrderByDescending(symbol => symbol.Node.DistanceTo(Stage.Get(Names.ExitPlate)))];
+        var symbols = AllOf<EvilSymbol>(Tags.EvilSymbol);
+        ESymbols = [.. symbols.OrderByDescending(symbol => symbol.Node.DistanceTo(Stage.Get(Names.ExitPlate)))];
         Doors = AllOf<LevelDoor>(Tags.Door);
         Keys = AllOf<Key>(Tags.Key);
         OpenedDoors = new bool[Doors.Length];
@@ -119,7 +122,8 @@ public sealed class CheckPoint : Component
     }
 
     // Hidden ones count too: a key that an arena hands out later must keep its digit.
-    private T[] AllOf<T>(string tag) where T : Component => [.. Stage.Nodes.Where(node => node.Tag == tag).Select(node => node.Get<T>())];
+    private T[] AllOf<T>(string tag) where T : Component =>
+        [.. Stage.Nodes.Where(node => node.Tag == tag).Select(node => node.Get<T>())];
 
     private void StartFresh()
     {

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A gate that slides up into the ceiling. Its driver calls a step every frame until <see cref="Opened"/> changes.</summary>
+/// <summary>A gate that slides into the ceiling. Its driver calls a step each frame until <see cref="Opened"/> changes.</summary>
 public sealed class MetalDoor : LevelDoor
 {
     public const float OpenHeight = 5.16f;

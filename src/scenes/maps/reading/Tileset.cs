@@ -1,13 +1,14 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>The tiles of content/levels/terrain.tsx: a column for each thing that a cell can hold, a row for what is around it.</summary>
+/// <summary>The tiles of terrain.tsx: a column for each thing that a cell can hold, a row for what is around it.</summary>
 public static class Tileset
 {
     public const int TilePixels = 48;
 
     private static readonly TerrainKind[] Columns =
     [
-        TerrainKind.Ground, TerrainKind.CaveGround, TerrainKind.OneWay, TerrainKind.Spikes, TerrainKind.MonsterWall, TerrainKind.None,
+        TerrainKind.Ground, TerrainKind.CaveGround, TerrainKind.OneWay, TerrainKind.Spikes, TerrainKind.MonsterWall,
+        TerrainKind.None,
     ];
 
     private static readonly TerrainKind[] Rows =

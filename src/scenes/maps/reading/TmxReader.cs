@@ -26,7 +26,8 @@ public sealed class TmxReader
         }
     }
 
-    private static float Pixels(XElement element, string attribute) => ((float?)element.Attribute(attribute) ?? 0) / Tileset.TilePixels;
+    private static float Pixels(XElement element, string attribute) =>
+        ((float?)element.Attribute(attribute) ?? 0) / Tileset.TilePixels;
 
     private MapFile ReadMap(XElement map)
     {
@@ -64,7 +65,8 @@ public sealed class TmxReader
     private MapEntry ReadEntry(XElement element, TerrainGrid grid)
     {
         var (column, row) = (Pixels(element, "x"), Pixels(element, "y"));
-        var corners = ((string?)element.Element("polyline")?.Attribute("points"))?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var points = (string?)element.Element("polyline")?.Attribute("points");
+        var corners = points?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         var entry = new MapEntry(
             (int?)element.Attribute("id") ?? 0,
             (string?)element.Attribute("name") ?? "",
@@ -78,7 +80,7 @@ public sealed class TmxReader
     }
 
     private Vector2 ReadOffset(string corner) => corner.Split(',') is [var x, var y]
-        ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)) / Tileset.TilePixels
+        ? new Vector2(XmlConvert.ToSingle(x), XmlConvert.ToSingle(y)) / Tileset.TilePixels
         : throw Mistake($"\"{corner}\" is not a corner of a polyline");
 
     private Dictionary<string, MapValue> ReadProperties(XElement owner)
