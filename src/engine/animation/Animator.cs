@@ -1,6 +1,6 @@
 namespace Sunmantle.Engine;
 
-/// <summary>Plays a figure's clips on its renderer. The highest layer with weight and something to show is the one seen.</summary>
+/// <summary>Plays a figure's clips on its renderer. The highest layer with weight and something to show is seen.</summary>
 /// <remarks>Only time moves in a frame; limbs are posed when they are drawn.</remarks>
 public sealed class Animator : Component
 {

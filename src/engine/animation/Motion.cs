@@ -41,7 +41,7 @@ public sealed class Motion : IShared
 
         foreach (var (limb, when) in LimbRules)
         {
-            if (!Condition.AllHold(when, moment.Parameters))
+            if (!moment.IgnoresRules && !Condition.AllHold(when, moment.Parameters))
                 pose[limb][Channel.Shown] = 0;
         }
     }

@@ -28,7 +28,8 @@ public sealed class Figure : IShared
 
     public static Figure Load(Assets assets, string name) => assets.Load(name, static (from, file) => new Figure(from, file));
 
-    public static string AtlasName(string figure, string variant) => Folder + figure + (variant == "" ? "" : VariantMark + variant);
+    public static string AtlasName(string figure, string variant) =>
+        Folder + figure + (variant == "" ? "" : VariantMark + variant);
 
     public static void Write(Stream stream, Vector2 unitsToWorld, IReadOnlyList<string> variants, Limb[] limbs, string clips)
     {

@@ -13,7 +13,9 @@ public sealed record Limb(string Name, int Parent, Vector2 Pivot, Box Source, Bo
 
     public static Limb Read(BinaryReader file)
     {
-        return new(file.ReadString(), file.ReadInt32(), Point(), new(Point(), Point()), new(Point(), Point()), file.ReadBoolean());
+        return new(file.ReadString(), file.ReadInt32(), Point(), Corners(), Corners(), file.ReadBoolean());
+
+        Box Corners() => new(Point(), Point());
 
         Vector2 Point() => new(file.ReadSingle(), file.ReadSingle());
     }

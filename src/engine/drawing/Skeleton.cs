@@ -19,7 +19,8 @@ public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
             pose[i] = LimbPose.Of(limbs[i]);
     }
 
-    internal void Draw(DrawList list, Texture atlas, ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Color color, Material material)
+    internal void Draw(
+        DrawList list, Texture atlas, ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Color color, Material material)
     {
         Span<Joint> joints = stackalloc Joint[limbs.Length];
         Solve(pose, toWorld, joints);

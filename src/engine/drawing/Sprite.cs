@@ -23,8 +23,10 @@ public sealed class Sprite : IShared
 
         members = Skeleton.Branch(top);
         onlyPiece = Skeleton.Limbs.Where((limb, i) => members[i] && limb.IsDrawn).ToArray() is [var only] ? only : null;
-        Bounds = ExtentOf(null);
-        Reach = Figure.Motion.Clips.Select(ExtentOf).Aggregate(Bounds, (all, one) => all.Union(one));
+        Bounds = ExtentOf(default);
+        Reach = Figure.Motion.Clips.Prepend(null)
+            .Select(clip => ExtentOf(new() { Clip = clip, IgnoresRules = true }))
+            .Aggregate((all, one) => all.Union(one));
     }
 
     public string Name { get; }
@@ -34,7 +36,7 @@ public sealed class Sprite : IShared
     /// <summary>What it covers at rest, in world units from its origin.</summary>
     public Box Bounds { get; }
 
-    /// <summary>What it can cover in any of its clips.</summary>
+    /// <summary>What it can cover in any of its clips, whatever its parameters.</summary>
     public Box Reach { get; }
 
     public Texture Texture => Figure.Atlas(variant);
@@ -59,14 +61,14 @@ public sealed class Sprite : IShared
         Skeleton.Draw(list, Figure.Atlas(palette), pose, toWorld, color, material);
     }
 
-    /// <summary>What it covers in the course of one clip, or at rest.</summary>
-    public Box ExtentOf(Clip? clip)
+    /// <summary>What it covers in the whole course of a moment's clip.</summary>
+    public Box ExtentOf(in Moment moment)
     {
         Span<LimbPose> pose = stackalloc LimbPose[members.Length];
         Box? extent = null;
-        foreach (var time in clip?.TellingTimes() ?? [0])
+        foreach (var time in moment.Clip?.TellingTimes() ?? [0])
         {
-            Pose(new() { Clip = clip, Time = time }, pose);
+            Pose(moment with { Time = time }, pose);
             if (Skeleton.Extent(pose) is { } covered)
                 extent = extent?.Union(covered) ?? covered;
         }

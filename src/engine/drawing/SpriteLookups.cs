@@ -3,7 +3,8 @@ namespace Sunmantle.Engine;
 /// <summary>Finding sprites by name and putting them on nodes.</summary>
 public static class SpriteLookups
 {
-    public static Sprite Sprite(this Assets assets, string name) => assets.Load(name, static (from, art) => new Sprite(from, art));
+    public static Sprite Sprite(this Assets assets, string name) =>
+        assets.Load(name, static (from, art) => new Sprite(from, art));
 
     public static Sprite Sprite(this Node node, string name) => node.Stage.Assets.Sprite(name);
 

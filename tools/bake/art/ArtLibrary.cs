@@ -27,7 +27,11 @@ public sealed partial class ArtLibrary(string folder)
     {
         List<string> names = [name];
         for (var i = 0; i < names.Count; i++)
-            names.AddRange([.. Borrowing().Matches(File.ReadAllText(PathOf(names[i]))).Select(use => use.Groups[1].Value).Where(Has).Except(names)]);
+        {
+            var lenders = Borrowing().Matches(File.ReadAllText(PathOf(names[i]))).Select(use => use.Groups[1].Value);
+            names.AddRange([.. lenders.Where(Has).Except(names)]);
+        }
+
         return names.Select(PathOf);
     }
 

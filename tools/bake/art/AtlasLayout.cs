@@ -24,7 +24,8 @@ internal sealed record AtlasLayout(int Width, int Height, SKPointI[] Places)
     {
         var places = new SKPointI[sizes.Length];
         var (x, y, width, height) = (0, 0, 1, 1);
-        foreach (var (index, size) in sizes.Index().Where(entry => entry.Item.Width > 0).OrderByDescending(entry => entry.Item.Height))
+        var tallestFirst = sizes.Index().Where(entry => entry.Item.Width > 0).OrderByDescending(entry => entry.Item.Height);
+        foreach (var (index, size) in tallestFirst)
         {
             if (x + size.Width + 2 * Border > room)
                 (x, y) = (0, height);

@@ -22,7 +22,8 @@ internal sealed record Cutout(SKRectI Area, uint[] Pixels)
         return Painted(canvas => canvas.DrawPicture(picture), scale, area).Trim();
     }
 
-    public static Cutout Boxed(Action<SKCanvas> paint, float scale, SKRect box) => Painted(paint, scale, SKRectI.Round(Scaled(box, scale)));
+    public static Cutout Boxed(Action<SKCanvas> paint, float scale, SKRect box) =>
+        Painted(paint, scale, SKRectI.Round(Scaled(box, scale)));
 
     /// <summary>Paints into a given area.</summary>
     public static Cutout Painted(Action<SKCanvas> paint, float scale, SKRectI area)
@@ -63,7 +64,8 @@ internal sealed record Cutout(SKRectI Area, uint[] Pixels)
             return new(default, []);
 
         var kept = new SKRectI(
-            rows.Min(y => Row(y).IndexOfAnyExcept(0u)) - 1, rows[0] - 1, rows.Max(y => Row(y).LastIndexOfAnyExcept(0u)) + 2, rows[^1] + 2);
+            rows.Min(y => Row(y).IndexOfAnyExcept(0u)) - 1, rows[0] - 1,
+            rows.Max(y => Row(y).LastIndexOfAnyExcept(0u)) + 2, rows[^1] + 2);
         kept.Intersect(SKRectI.Create(Area.Size));
         var pixels = new uint[kept.Width * kept.Height];
         for (var y = 0; y < kept.Height; y++)

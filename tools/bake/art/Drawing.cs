@@ -51,10 +51,10 @@ public sealed class Drawing
         return materials;
     }
 
-    private static string IdOf(XElement element) => element.Text("id") ?? throw element.Mistake($"a {element.Kind()} needs an id");
+    private static string IdOf(XElement element) =>
+        element.Text("id") ?? throw element.Mistake($"a {element.Kind()} needs an id");
 
-    private XElement Find(string id) =>
-        root.Descendants().FirstOrDefault(element => element.Text("id") == id) ?? throw root.Mistake($"there is no \"{id}\"");
+    private XElement Find(string id) => root.Drawn(id) ?? throw root.Mistake($"there is no \"{id}\"");
 
     private void Paint(SKCanvas canvas, IEnumerable<XElement> elements, string variant)
     {
@@ -98,7 +98,9 @@ public sealed class Drawing
         {
             Parent = parent,
             Pivot = head.Numbers("data-pivot", 2) is [var x, var y] ? new(x, y) : default,
-            Box = head.Numbers("data-box", 4) is [var left, var top, var width, var height] ? SKRect.Create(left, top, width, height) : null,
+            Box = head.Numbers("data-box", 4) is [var left, var top, var width, var height]
+                ? SKRect.Create(left, top, width, height)
+                : null,
             IsHidden = head.Text("hidden") is not null,
         };
     }

@@ -19,7 +19,8 @@ internal sealed partial class Expander
     private string Paint(string paint, Style style, XElement at) => paint.Split(['(', ')']) switch
     {
         ["none" or "currentColor"] or ["url", ..] => paint,
-        [var direction, var stops, ""] => Gradient(direction, stops.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), style, at),
+        [var direction, var stops, ""] =>
+            Gradient(direction, stops.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), style, at),
         _ => style.ColorOf(paint, at).ToString(),
     };
 
@@ -49,9 +50,9 @@ internal sealed partial class Expander
     {
         var (color, strength) = (style.ColorOf(glow.Text("fill") ?? "white", glow), glow.Number("opacity", UsualGlow));
         var light = Define(Make("radialGradient", GlowFalloff.Select(stop => Stop(stop.Offset, color, stop.Opacity * strength))));
-        return Make("ellipse", Set("cx", glow.Number("cx")), Set("cy", glow.Number("cy")), Set("transform", glow.Text("transform")),
+        return Make("ellipse", Set("cx", glow.Number("cx")), Set("cy", glow.Number("cy")),
             Set("rx", glow.Number("rx", glow.Number("r"))), Set("ry", glow.Number("ry", glow.Number("r"))),
-            Set("fill", light), Set("stroke", "none"));
+            Set("fill", light), Set("stroke", "none"), Set("transform", glow.Text("transform")));
     }
 
     private XElement Blurred(XElement content, float radius)

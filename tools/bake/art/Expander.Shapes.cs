@@ -40,7 +40,7 @@ internal sealed partial class Expander
     {
         var attributes = Attributes(shape, style, ["id", "inner", .. Geometry]);
         if (shape.Words("line") is [var width, .. var color])
-            return Make("g", attributes, Line(shape, style, shape.ParseNumber(width), color is [] ? "ink" : string.Join(' ', color)));
+            return Make("g", attributes, Line(shape, style, shape.ParseNumber(width), string.Join(' ', color)));
 
         var isShaded = style.Cel is [_, ..] && shape.Text("fill") is null;
         var outline = style.Outline ?? (isShaded ? usualOutline : 0);
@@ -57,7 +57,7 @@ internal sealed partial class Expander
     private XElement?[] Line(XElement shape, Style style, float width, string color) =>
     [
         shape.Number("ink") is > 0 and var outline ? Stroke(shape, style.ColorOf("ink", shape), width + 2 * outline) : null,
-        Stroke(shape, Paint(color, style, shape), width),
+        Stroke(shape, Paint(color == "" ? "ink" : color, style, shape), width),
     ];
 
     // Shadow below and behind, a lit rim above and in front.

@@ -27,8 +27,10 @@ internal sealed partial class Expander(ArtLibrary library, float usualOutline)
         style = style.Within(root);
         var servers = root.Descendants().Where(element => Servers.Contains(element.Kind()));
         var body = Make("g", Attributes(root, style, "id", "width", "height", "viewBox"), Expand(elements, style));
-        var named = servers.Select(server => Make(server.Kind(), Attributes(server, style), Expand(server.Elements(), style.ForDetail)));
-        return Make("svg", Set("width", 2 * reach), Set("height", 2 * reach), Set("viewBox", $"{-reach} {-reach} {2 * reach} {2 * reach}"),
+        var named = servers.Select(server =>
+            Make(server.Kind(), Attributes(server, style), Expand(server.Elements(), style.ForDetail)));
+        return Make("svg", Set("width", 2 * reach), Set("height", 2 * reach),
+            Set("viewBox", $"{-reach} {-reach} {2 * reach} {2 * reach}"),
             Set("stroke-linejoin", "round"), Set("stroke-linecap", "round"), Make("defs", named.ToList(), definitions), body);
     }
 
@@ -55,7 +57,8 @@ internal sealed partial class Expander(ArtLibrary library, float usualOutline)
         .. from attribute in element.Attributes()
            let name = attribute.Name.LocalName
            where !Shorthand.Contains(name) && !except.Contains(name) && !name.StartsWith("data-", StringComparison.Ordinal)
-           select new XAttribute(attribute.Name, Paints.Contains(name) ? Paint(attribute.Value, style, element) : attribute.Value),
+           let value = Paints.Contains(name) ? Paint(attribute.Value, style, element) : attribute.Value
+           select new XAttribute(attribute.Name, value),
     ];
 
     private XElement Use(XElement use, Style style)
@@ -66,9 +69,9 @@ internal sealed partial class Expander(ArtLibrary library, float usualOutline)
             throw use.Mistake($"\"{id}\" uses itself");
 
         var root = file == "" ? use.Root() : library.RootOf(file);
-        var used = root.Descendants().FirstOrDefault(element => element.Text("id") == id && element.Kind() is not ("material" or "variant"))
-            ?? throw use.Mistake($"there is no \"{id}\" to use");
-        var copy = Expand(used, file == "" ? style : style with { Materials = Drawing.MaterialsOf(root, style.Materials) });
+        var used = root.Drawn(id) ?? throw use.Mistake($"there is no \"{id}\" to use");
+        var inherited = file == "" ? style : (style with { Materials = Drawing.MaterialsOf(root, style.Materials) }).Within(root);
+        var copy = Expand(used, inherited);
         useDepth--;
         var placed = Set("transform", $"{use.Text("transform")} translate({use.Number("x")} {use.Number("y")})");
         return Make("g", Attributes(use, style, "id", "href", "x", "y", "transform"), placed, copy);
@@ -79,7 +82,7 @@ internal sealed partial class Expander(ArtLibrary library, float usualOutline)
         var step = repeat.Text("step") ?? throw repeat.Mistake("repeat needs a step, such as rotate(30)");
         var once = Expand(repeat.Elements(), style);
         var copies = Enumerable.Range(0, (int)repeat.Number("count", 2))
-            .Select(done => Make("g", Set("transform", string.Join(' ', Enumerable.Repeat(step, done).Prepend("scale(1)"))), once));
+            .Select(done => Make("g", Set("transform", done > 0 ? string.Join(' ', Enumerable.Repeat(step, done)) : null), once));
         return Make("g", Attributes(repeat, style, "id", "count", "step"), copies.ToList());
     }
 

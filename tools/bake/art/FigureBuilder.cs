@@ -27,31 +27,33 @@ public sealed class FigureBuilder(string name)
     public void Add(Piece piece) => pieces.Add(piece);
 
     /// <summary>Adds a picture that is trimmed to what it covers, or cut to a box.</summary>
-    public void Add(string id, Action<SKCanvas> paint, SKRect? box = null) => Add(new(id, (canvas, _) => paint(canvas)) { Box = box });
+    public void Add(string id, Action<SKCanvas> paint, SKRect? box = null) =>
+        Add(new(id, (canvas, _) => paint(canvas)) { Box = box });
 
     public void Write(BakeOutput output, string clips = "")
     {
         var cutouts = pieces.Select(Cut).ToArray();
         var layout = AtlasLayout.For([.. cutouts.Select(cutout => cutout.Area.Size)]);
         if (!layout.Fits)
-            throw new ContentException(name, $"does not fit a texture of {AtlasLayout.LongestSide}: split it, or lower data-bake");
+            throw new ContentException(name, $"needs over {AtlasLayout.LongestSide} pixels: split it, or lower data-bake");
 
-        Limb[] limbs = [new(Limb.Root, -1, default, default, default, false), .. pieces.Select((piece, i) => LimbOf(piece, cutouts[i], layout.Places[i]))];
+        var root = new Limb(Limb.Root, Parent: -1, default, default, default, IsHidden: false);
+        Limb[] limbs = [root, .. pieces.Select((piece, i) => LimbOf(piece, cutouts[i], layout.Places[i]))];
         var unitsToWorld = new Vector2(IsFlipped ? -1 : 1, -1) / (UnitsPerPixel * Camera.PixelsPerUnit);
 
         // Read only to report its mistakes in the build rather than in play.
         MotionReader.Read(name, clips, new(limbs, unitsToWorld), Variants);
         Figure.Write(output.Create(Figure.Folder + name + Figure.Extension), unitsToWorld, Variants, limbs, clips);
         foreach (var variant in Variants)
-            WriteAtlas(output, variant, layout, variant == "" ? cutouts : pieces.Zip(cutouts, (piece, plain) => Recolour(piece, plain, variant)));
+            WriteAtlas(output, variant, layout, pieces.Zip(cutouts, (piece, plain) => InVariant(piece, plain, variant)));
     }
 
     private Cutout Cut(Piece piece) => piece.Box is { } box
         ? Cutout.Boxed(canvas => piece.Paint(canvas, ""), Scale, box)
         : Cutout.Trimmed(canvas => piece.Paint(canvas, ""), Scale);
 
-    private Cutout Recolour(Piece piece, Cutout plain, string variant) =>
-        Cutout.Painted(canvas => piece.Paint(canvas, variant), Scale, plain.Area);
+    private Cutout InVariant(Piece piece, Cutout plain, string variant) =>
+        variant == "" ? plain : Cutout.Painted(canvas => piece.Paint(canvas, variant), Scale, plain.Area);
 
     private Limb LimbOf(Piece piece, Cutout cutout, SKPointI place)
     {

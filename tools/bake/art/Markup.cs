@@ -31,7 +31,13 @@ internal static class Markup
     };
 
     public static float ParseNumber(this XElement element, string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : throw element.Mistake($"\"{word}\" is not a number");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw element.Mistake($"\"{word}\" is not a number");
+
+    /// <summary>The element with an id, passing over materials and variants of the same name.</summary>
+    public static XElement? Drawn(this XElement root, string id) =>
+        root.Descendants().FirstOrDefault(element => element.Text("id") == id && element.Kind() is not ("material" or "variant"));
 
     public static XElement Root(this XElement element) => element.AncestorsAndSelf().Last();
 

@@ -11,7 +11,8 @@ internal readonly record struct Hex(SKColor Color)
 
     public Hex Mixed(Hex other, float share)
     {
-        return new(new SKColor(Mix(Color.Red, other.Color.Red), Mix(Color.Green, other.Color.Green), Mix(Color.Blue, other.Color.Blue)));
+        var (a, b) = (Color, other.Color);
+        return new(new SKColor(Mix(a.Red, b.Red), Mix(a.Green, b.Green), Mix(a.Blue, b.Blue)));
 
         byte Mix(byte from, byte to) => (byte)MathF.Round(float.Lerp(from, to, share));
     }

@@ -32,8 +32,9 @@ internal sealed class FigureSheet(Assets assets, float zoom)
         foreach (var clip in motion.Clips.Where(clip => Clips is [] || Clips.Contains(clip.Name)))
         {
             var step = clip.Length / (clip.Loops ? Frames : Math.Max(Frames - 1, 1));
-            var moments = Enumerable.Range(0, Frames).Select(i => new Moment { Clip = clip, Time = i * step, Parameters = parameters });
-            AddStrip($"{name} {clip.Name} {clip.Length} s", sprite, sprite.ExtentOf(clip), moments);
+            var start = new Moment { Clip = clip, Parameters = parameters };
+            var moments = Enumerable.Range(0, Frames).Select(i => start with { Time = i * step });
+            AddStrip($"{name} {clip.Name} {clip.Length} s", sprite, sprite.ExtentOf(start), moments);
         }
 
         foreach (var picture in motion.Clips is [] ? PicturesOf(sprite) : [])
@@ -63,11 +64,11 @@ internal sealed class FigureSheet(Assets assets, float zoom)
 
     private IEnumerable<Sprite> PicturesOf(Sprite file)
     {
-        var (name, variant) = (file.Name.Split(Figure.VariantMark)[0], file.Name.SkipWhile(letter => letter != Figure.VariantMark));
+        var name = file.Name.Split(Figure.VariantMark)[0];
         var tops = file.Figure.Skeleton.Limbs.Where(limb => limb.Parent == 0).ToList();
         return name.Contains('#') || tops.Exists(limb => limb.Name == "")
             ? [file]
-            : tops.Select(limb => assets.Sprite($"{name}#{limb.Name}{string.Concat(variant)}"));
+            : tops.Select(limb => assets.Sprite($"{name}#{limb.Name}{file.Name[name.Length..]}"));
     }
 
     private void AddStrip(string caption, Sprite sprite, Box extent, IEnumerable<Moment> moments)

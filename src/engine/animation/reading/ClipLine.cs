@@ -14,7 +14,7 @@ internal sealed class ClipLine(string file, int number, string text)
     public string Next => words.TryPeek(out var word) ? word : "";
 
     public static float? NumberIn(ReadOnlySpan<char> word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     public string Take(string expected) => words.TryDequeue(out var word) ? word : throw Mistake($"{expected} is missing");
 

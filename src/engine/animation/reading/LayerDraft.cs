@@ -23,7 +23,8 @@ internal sealed class LayerDraft(bool restarts)
         [
             .. from state in states
                let clip = state.Clip == NoClip ? null : clipNamed(state.Clip, state.Line)
-               select new MotionLayer.State(state.Name, clip, state.When, state.Next is { } next ? IndexOf(next, state.Line) : null),
+               let next = state.Next is null ? (int?)null : IndexOf(state.Next, state.Line)
+               select new MotionLayer.State(state.Name, clip, state.When, next),
         ],
         restarts);
 
