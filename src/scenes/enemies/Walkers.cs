@@ -20,7 +20,7 @@ public static class Walkers
     {
         var hedgehog = root.AddWalker(new Hedgehog { Velocity = 2 }, new HedgehogBody(), "hedgehog", new(2.2f, 1.6f));
         hedgehog.ColliderAttack = root.AddWeapon(4.4f, 2.8f, 0, 0.6f);
-        root.AddSight(6.5f, 4, 0, 1.2f);
+        root.AddSight(4, 4, 0, 1.2f);
     });
 
     public static readonly Template Lizard = new("Lizard", root =>

@@ -32,23 +32,29 @@ public sealed class Flame : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        switch (other.Tag)
+        if (other.Tag == Tags.Ground)
         {
-            case Tags.Player when FE is FlameEmiterFBoss:
-                Rekindle();
-                break;
-            case Tags.Player:
-                Return(withImpact: true);
-                break;
-            case Tags.Ground:
-                Return(withImpact: true);
-                (FE as FlameEmiterFBoss)?.FindGround = true;
-                break;
-            case Tags.Platform:
-                Rekindle();
-                TimePlatform = JustTouched;
-                break;
+            Return(withImpact: true);
+            (FE as FlameEmiterFBoss)?.FindGround = true;
         }
+        else if (other.Tag == Tags.Platform)
+        {
+            Rekindle();
+            TimePlatform = JustTouched;
+        }
+        else if (other.Node.Find<PlayerBody>() is not null)
+        {
+            BurnHero();
+        }
+    }
+
+    // It has to reach his hit box: going out on his body, which is a little larger, it would never hurt.
+    private void BurnHero()
+    {
+        if (FE is FlameEmiterFBoss)
+            Rekindle();
+        else
+            Return(withImpact: true);
     }
 
     private void Rekindle()

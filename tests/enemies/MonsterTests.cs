@@ -1,0 +1,146 @@
+namespace Sunmantle.Tests;
+
+public sealed class MonsterTests
+{
+    public static TheoryData<string, int> Lives => new()
+    {
+        { "BlueOrc", 2 }, { "Boar", 2 }, { "EvilMage", 2 }, { "Hedgehog", 2 }, { "Lizard", 3 }, { "Spitter", 2 },
+        { "HugeWarrior", 4 }, { "SpearMonster", 2 }, { "StrongMonster", 3 }, { "AirMonster", 2 }, { "Bat", 2 },
+        { "GreenSkull", 2 }, { "Crow", 1 },
+    };
+
+    [Theory]
+    [InlineData("BlueOrc", 3)]
+    [InlineData("Boar", 7)]
+    [InlineData("EvilMage", 7)]
+    [InlineData("Hedgehog", 3)]
+    [InlineData("Lizard", 3)]
+    [InlineData("Spitter", 6)]
+    [InlineData("HugeWarrior", 3)]
+    [InlineData("SpearMonster", 9)]
+    [InlineData("StrongMonster", 8)]
+    [InlineData("AirMonster", 2)]
+    [InlineData("GreenSkull", 6)]
+    [InlineData("Crow", 10)]
+    public void EachKindHurtsAHeroWhoJustStandsThereAndOutlivesHim(string kind, int tilesAway)
+    {
+        var game = Yard.Flat($"....P{new string('.', tilesAway - 1)}m..").Put('m', kind).Start();
+
+        game.RunUntil(() => game.Hero.Life < 3, within: 15);
+        game.Hero.Node.Remove();
+
+        game.Run(5);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lives))]
+    public void EachKindDiesOnceAfterItsNumberOfBlows(string kind, int blows)
+    {
+        var game = Yard.Flat("..P..............m..").Put('m', kind).Start().Run(0.1f);
+        var monster = game.Get<MonsterController>('m');
+        (monster as HugeWarrior)?.Defense = false;
+        monster.Freeze();
+        monster.MaxFrozedTime = 60;
+        game.RunFrames(1).Hero.Node.Position = monster.Node.Position - new Vector2(2.5f, -0.5f);
+        game.Hero.Body.GravityScale = 0;
+
+        for (var blow = 0; blow < blows; blow++)
+        {
+            Assert.False(monster.Death);
+            game.Tap(Control.A).Run(0.6f);
+        }
+
+        Assert.False(monster.Exists());
+        Assert.Equal((1, 3), (game.Hud.NKilledMonster, game.Hero.Life));
+        Assert.Equal(1000, game.Stage.Get(Names.EnemyBar).X);
+    }
+
+    [Fact]
+    public void TheLifeBarHangsOverTheMonsterThatAFireBallHit()
+    {
+        var game = Yard.Flat("..P......m..", Yard.Veteran).Put('m', "Lizard", new { strong = true, stands = true }).Start();
+
+        game.Tap(Control.S).Run(1);
+
+        var bar = LifeEnemy.Of(game.Stage);
+        Assert.Equal((0.75f, game['m'].X), (bar.Bar.LocalScale.X, bar.Node.X));
+        Assert.Empty(game.All<FireBall>());
+    }
+
+    [Fact]
+    public void IceMakesAMonsterHarmlessForThreeSeconds()
+    {
+        var game = Yard.Flat("..P..m....", Yard.Veteran).Put('m', "BlueOrc").Start().Tap(Control.E);
+        var orc = game.Get<BlueOrc>('m');
+        game.RunUntil(() => orc.Attack);
+
+        game.Tap(Control.S).RunUntil(() => orc.Frozed);
+        var frozenAt = game.Stage.Clock.Time;
+        game.WalkTo('m').RunUntil(() => game.Hero.Life < 3);
+
+        Assert.Equal(3, game.Stage.Clock.Time - frozenAt, 0.1);
+    }
+
+    [Fact]
+    public void TheHugeWarriorCanBeHitOnlyWhileHeSwings()
+    {
+        var game = Yard.Flat("..P.....m..", Yard.Veteran).Put('m', "HugeWarrior").Start().Tap(Control.S).Run(1);
+        var (warrior, body) = (game.Get<HugeWarrior>('m'), game.Get<BodyHuge>('m'));
+        Assert.Equal(4, body.Life);
+
+        game.WalkTo(warrior.Node.X - 4).RunUntil(() => !warrior.Defense);
+        game.Tap(Control.A).Run(0.2f);
+
+        Assert.Equal(3, body.Life);
+    }
+
+    [Fact]
+    public void AStrongMonsterFrozenInItsLeapStillLandsOnTheFloor()
+    {
+        var game = Yard.Flat("..P........m..").Put('m', "StrongMonster", new { left = true }).Start().Run(0.2f);
+        var brute = game.Get<StrongMonster>('m');
+        var floor = brute.Node.Y;
+        game.RunUntil(() => brute.Node.Y > floor + 4);
+
+        brute.Freeze();
+        game.RunUntil(() => !brute.Frozed);
+        game.Hero.Node.Remove();
+        game.Run(5);
+
+        Assert.Equal(floor, brute.Node.Y, 0.05f);
+    }
+
+    [Fact]
+    public void TheBatShootsTowardsTheHeroAndThenBacksAway()
+    {
+        var game = Yard.Flat("....P.....m.........").Put('m', "Bat").Start();
+
+        game.RunUntil(() => game.All<AcidBall>().Length > 0);
+        var (bat, shot) = (game.Get<Bat>('m'), game.All<AcidBall>()[0]);
+        game.Run(0.4f);
+
+        Assert.Equal(-10, shot.Node.Get<RigidBody>().VelocityX);
+        Assert.Equal((true, 2), (bat.Away, bat.Body.VelocityX));
+    }
+
+    [Theory]
+    [InlineData("BlueOrc")]
+    [InlineData("Spitter")]
+    [InlineData("StrongMonster")]
+    public void PatrolsStayBetweenMonsterWalls(string kind)
+    {
+        var game = Yard.Flat("P..............|..m...|...").Put('m', kind).Start();
+        var (start, turns) = (game['m'].X, 0);
+        var monster = game.Get<MonsterController>('m');
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var before = monster.Direction;
+            game.RunFrames(1);
+            turns += monster.Direction != before ? 1 : 0;
+            Assert.InRange(monster.Node.X - start, -4, 5.6f);
+        }
+
+        Assert.InRange(turns, 3, 8);
+    }
+}
