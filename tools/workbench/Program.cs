@@ -12,6 +12,7 @@ internal static class Program
             new ShotCommand(),
             new MapCommand(),
             new PlayCommand(),
+            new PlaythroughCommand(),
             new SheetCommand(),
         };
         try

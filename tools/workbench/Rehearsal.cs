@@ -4,7 +4,8 @@ namespace Sunmantle.Workbench;
 public sealed class Rehearsal
 {
     /// <param name="scene">A scene's name, or the path of a map file.</param>
-    public Rehearsal(StageSetup setup, string scene, Variant variant)
+    /// <param name="prepare">Called with the scene's name before it opens.</param>
+    public Rehearsal(StageSetup setup, string scene, Variant variant, Action<Stage, string>? prepare = null)
     {
         if (scene.EndsWith(".tmx", StringComparison.Ordinal))
         {
@@ -13,6 +14,7 @@ public sealed class Rehearsal
         }
 
         Stage = new(setup with { Storage = new MemoryStorage(), Settings = Edition.Built with { Variant = variant } });
+        prepare?.Invoke(Stage, scene);
         Stage.Open(scene);
     }
 

@@ -57,26 +57,32 @@ internal sealed class MapCommand : SceneCommand
     }
 
     // They follow the camera, and so cover only one screenful of the level.
-    private static void HideBackdrops(Stage stage)
+    public static void HideBackdrops(Stage stage)
     {
         foreach (var renderer in stage.Nodes.SelectMany(node => node.Components).OfType<Renderer>())
             renderer.Enabled &= renderer.SortingLayer > SortingLayer.Backdrop;
     }
 
-    private static IEnumerable<Box> Cut(Box tiles, int count)
+    public static IEnumerable<Box> Cut(Box tiles, int count)
     {
         var width = MathF.Ceiling(tiles.Size.X / count);
         for (var left = tiles.Min.X; left < tiles.Max.X; left += width)
             yield return new(tiles.Min with { X = left }, tiles.Max with { X = Math.Min(left + width, tiles.Max.X) });
     }
 
-    private Picture Draw(ParseResult given, Rehearsal rehearsal, Box tiles)
+    public static Picture Draw(Stage stage, TileGrid grid, Box tiles, float scale, Action<Pen> mark)
     {
-        var world = rehearsal.Grid.ToWorld(tiles);
-        var list = new DrawList { Size = world.Size * Camera.PixelsPerUnit * given.GetValue(scale) };
-        rehearsal.Stage.DrawWorld(list, world);
-        if (given.GetValue(rulers))
-            Rulers.Draw(new(list), rehearsal.Grid, tiles);
+        var world = grid.ToWorld(tiles);
+        var list = new DrawList { Size = world.Size * Camera.PixelsPerUnit * scale };
+        stage.DrawWorld(list, world);
+        mark(new(list));
         return Picture.Of(list, background: Air);
     }
+
+    private Picture Draw(ParseResult given, Rehearsal rehearsal, Box tiles) =>
+        Draw(rehearsal.Stage, rehearsal.Grid, tiles, given.GetValue(scale), pen =>
+        {
+            if (given.GetValue(rulers))
+                Rulers.Draw(pen, rehearsal.Grid, tiles);
+        });
 }

@@ -30,17 +30,42 @@ internal sealed class ShotCommand : SceneCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<bool> played = new("--route") { Description = "The frames are those of the level's playthrough." };
+
+    private readonly Option<int[]> lines = new("--line")
+    {
+        Description = "The moments of the playthrough at which these lines of its route are done.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private readonly Option<float?> scale = new("--scale") { Description = "1 is 1280 x 720. A contact sheet defaults to 0.5." };
     private readonly Option<int> columns = new("--columns") { DefaultValueFactory = _ => 3 };
 
     public ShotCommand() : base("shot", "Draws a scene as the player sees it.")
     {
         Add(output);
-        foreach (var option in new Option[] { places, frames, held, scale, columns })
+        foreach (var option in new Option[] { places, frames, held, played, lines, scale, columns })
             Add(option);
     }
 
     protected override int Run(ParseResult given)
+    {
+        var pictures = given.GetValue(played) || given.GetValue(lines) is { Length: > 0 } ? OfPlaythrough(given) : OfRehearsals(given);
+        Picture.ContactSheet(pictures, given.GetValue(columns)).Save(given.GetRequiredValue(output));
+        return 0;
+    }
+
+    private List<Picture> OfPlaythrough(ParseResult given)
+    {
+        var playthrough = Playthrough.Of(given.GetRequiredValue(Scene));
+        var legs = playthrough.Plan.Legs;
+        var moments = given.GetValue(lines) is { Length: > 0 } numbers
+            ? Array.ConvertAll(numbers, number => legs.Where(leg => leg.Line.Number <= number).Sum(leg => leg.Tape.Length))
+            : given.GetRequiredValue(frames);
+        return RoutePictures.At(playthrough, playthrough.Plan, moments, given.GetValue(scale) ?? (moments.Length > 1 ? SheetScale : 1));
+    }
+
+    private List<Picture> OfRehearsals(ParseResult given)
     {
         Vector2?[] tiles = given.GetValue(places) is { Length: > 0 } asked ? [.. asked] : [null];
         var moments = given.GetRequiredValue(frames).Order().ToArray();
@@ -56,8 +81,7 @@ internal sealed class ShotCommand : SceneCommand
             }
         }
 
-        Picture.ContactSheet(pictures, given.GetValue(columns)).Save(given.GetRequiredValue(output));
-        return 0;
+        return pictures;
     }
 
     private Rehearsal Prepare(ParseResult given, Vector2? tile)

@@ -1,0 +1,80 @@
+using System.CommandLine;
+
+namespace Sunmantle.Workbench;
+
+/// <summary>Plays levels along their routes, side by side, and reports on each.</summary>
+internal sealed class PlaythroughCommand : Command
+{
+    private const int SheetScreens = 16;
+
+    private readonly Argument<string[]> scenes = new("scene")
+    {
+        Description = "Levels, or .tmx files with a .route beside them. Without any, every level that has a route.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> restarts = new("--restarts") { Description = "Also dies at each checkpoint and finishes from there." };
+    private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
+    private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints every line of a route as it is solved." };
+
+    private readonly Option<string?> pictures = new("--pictures")
+    {
+        Description = "A folder for each level's track on its map, a sheet of screens along it, and the screen where it failed.",
+    };
+
+    public PlaythroughCommand() : base("playthrough", "Plays levels through the keys alone.")
+    {
+        Add(scenes);
+        foreach (var option in new Option[] { seed, restarts, afresh, verbose, pictures })
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
+        var reports = levels.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(scene => Play(given, scene));
+        var failures = 0;
+        foreach (var (text, isCleared) in reports.SelectMany(report => report))
+        {
+            Console.WriteLine(text);
+            failures += isCleared ? 0 : 1;
+        }
+
+        return Math.Min(failures, 1);
+    }
+
+    private List<(string, bool)> Play(ParseResult given, string scene)
+    {
+        var name = Path.GetFileNameWithoutExtension(scene);
+        try
+        {
+            var log = given.GetValue(verbose) ? Console.WriteLine : (Action<string>?)null;
+            var playthrough = Playthrough.Of(scene, given.GetValue(seed), given.GetValue(afresh), log);
+            List<(string, bool)> reports = [Judge(given, name, playthrough, playthrough.Plan)];
+            for (var number = 1; given.GetValue(restarts) && playthrough.Plan.Failure is null && number <= playthrough.CheckPoints; number++)
+                reports.Add(Judge(given, $"{name}-restart-{number}", playthrough, playthrough.PlanWithRestart(number)));
+            return reports;
+        }
+        catch (Exception fault)
+        {
+            return [($"{name} FAILED\n  {(fault is ContentException ? fault.Message : fault)}", false)];
+        }
+    }
+
+    private (string, bool) Judge(ParseResult given, string name, Playthrough playthrough, Plan plan)
+    {
+        var tally = playthrough.Play(plan);
+        if (given.GetValue(pictures) is { } folder && (plan == playthrough.Plan || !tally.IsCleared))
+        {
+            RoutePictures.Map(playthrough, plan).Save(Path.Combine(folder, $"{name}-map.png"));
+            RoutePictures.Sheet(playthrough, plan, SheetScreens).Save(Path.Combine(folder, $"{name}-sheet.png"));
+            if (!tally.IsCleared)
+                RoutePictures.At(playthrough, plan, [tally.Frames], 1)[0].Save(Path.Combine(folder, $"{name}-stuck.png"));
+        }
+
+        var failure = plan.Failure ?? (tally.IsCleared ? null : "the game did not go as rehearsed: something shared or static changes in play");
+        return (failure is null ? $"{name} {tally}" : $"{name} {tally}\n  {failure}", failure is null);
+    }
+}

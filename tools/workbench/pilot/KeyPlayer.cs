@@ -1,0 +1,28 @@
+namespace Sunmantle.Workbench;
+
+/// <summary>Plays keys into a game through its input, as a keyboard would.</summary>
+public static class KeyPlayer
+{
+    // In the order of the bits of Keys.
+    private static readonly Control[] Controls =
+        [Control.Left, Control.Right, Control.Up, Control.Down, Control.A, Control.Q, Control.S, Control.E, Control.D, Control.R];
+
+    /// <summary>Runs one frame with exactly these keys down.</summary>
+    public static void Play(this Stage stage, Keys keys)
+    {
+        for (var bit = 0; bit < Controls.Length; bit++)
+        {
+            var down = ((int)keys >> bit & 1) == 1;
+            if (stage.Input.IsHeld(Controls[bit]) != down)
+                stage.Input.Report(Controls[bit], down);
+        }
+
+        stage.RunFrame();
+    }
+
+    /// <summary>The keys that make the hero run to a side: -1, 0 or 1.</summary>
+    internal static Keys Towards(int side) => side < 0 ? Keys.Left : side > 0 ? Keys.Right : Keys.None;
+
+    /// <summary>A key hammered at a pace that a thumb can keep up.</summary>
+    internal static Keys Tapped(this Keys key, Stage stage) => stage.Clock.Frame % 8 < 4 ? key : Keys.None;
+}

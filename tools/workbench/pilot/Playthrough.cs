@@ -1,0 +1,78 @@
+namespace Sunmantle.Workbench;
+
+/// <summary>A level played along its route. The pilot rehearses in one game; what counts is a second that only gets the keys.</summary>
+/// <param name="open">Makes the game, the same every time.</param>
+public sealed class Playthrough(Func<Stage> open, Route route)
+{
+    private const int LongestRestart = 15 * Clock.FramesPerSecond;
+
+    /// <summary>Plans are kept in files whose names start with this, to be tried first the next time.</summary>
+    public string? Cache { get; init; }
+
+    public Action<string>? Log { get; init; }
+
+    public Plan Plan => field ??= Find(Open(), route.Lines, "");
+
+    public int CheckPoints => route.Lines.Count(line => line.IsCheckPoint);
+
+    /// <param name="scene">A level's name, or the path of a map file with a route beside it.</param>
+    /// <param name="afresh">Pays no heed to the plans of earlier runs.</param>
+    public static Playthrough Of(string scene, int seed = 1, bool afresh = false, Action<string>? log = null)
+    {
+        var setup = new StageSetup(GameCatalog.Instance) { Seed = seed };
+        return new(() => new Rehearsal(setup, scene, Variant.Touch, Campaign.WriteSave).Stage, Route.Of(scene))
+        {
+            Cache = afresh ? null : Path.Combine(Route.Repository, "artifacts", "plans", $"{Path.GetFileName(scene)}-{seed}"),
+            Log = log,
+        };
+    }
+
+    public Stage Open() => open();
+
+    public Tally Play(Plan plan, Action<Stage>? afterFrame = null) => new(Open(), plan.Tape, afterFrame);
+
+    /// <summary>Follows the route to a checkpoint, dies there, and follows the rest of it after the restart.</summary>
+    /// <param name="checkPoint">1 or 2.</param>
+    public Plan PlanWithRestart(int checkPoint)
+    {
+        var passed = route.Lines.TakeWhile(line => line.CheckPointsBefore < checkPoint).Count();
+        if (Plan.Failure is not null && Plan.Legs.Count <= passed)
+            return Plan;
+
+        var stage = Open();
+        var way = new Plan([.. Plan.Legs.Take(passed)]);
+        foreach (var keys in way.Tape)
+            stage.Play(keys);
+
+        var death = Die(stage, route.Lines[passed - 1] with { Text = RouteLine.Perish });
+        var rest = stage.Hero is { IsDead: false }
+            ? Find(stage, route.Lines.Skip(passed), $"-restart-{checkPoint}")
+            : new([], "the level does not start again");
+        return new([.. way.Legs, death, .. rest.Legs], rest.Failure);
+    }
+
+    // Where nothing can kill him, the restart key does as well.
+    private Leg Die(Stage stage, RouteLine line)
+    {
+        var plan = Find(stage, [line], $"-death-{line.Number}");
+        List<Keys> tape = plan.Failure is null ? [.. plan.Tape] : [Keys.Restart];
+        var scene = stage.ScenesOpened;
+        tape.ForEach(stage.Play);
+        for (var frame = 0; frame < LongestRestart && (stage.ScenesOpened == scene || stage.Hero is null); frame++)
+        {
+            tape.Add(Keys.None);
+            stage.Play(Keys.None);
+        }
+
+        return new(line, [.. tape], 0);
+    }
+
+    private Plan Find(Stage stage, IEnumerable<RouteLine> lines, string variation)
+    {
+        var file = Cache is null ? null : $"{Cache}{variation}.plan";
+        var plan = new Pilot(stage) { Log = Log }.Plan(lines, file is null ? null : Plan.Load(file));
+        if (file is not null)
+            plan.Save(file);
+        return plan;
+    }
+}
