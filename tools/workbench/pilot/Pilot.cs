@@ -27,7 +27,7 @@ public sealed class Pilot(Stage stage)
         {
             begun.Add(line);
             var trouble = Solve(line, suggestions, ref reached, ref search);
-            Rewinder.ReturnTo(reached.Moment);
+            Rewinder.ReturnTo(reached.Bookmark);
             Log?.Invoke($"{line.Number,3} {line.Text,-28} frame {reached.Frame,5}, {Whereabouts()}, {FramesRehearsed} rehearsed");
             if (trouble is not null)
             {
@@ -36,7 +36,7 @@ public sealed class Pilot(Stage stage)
             }
         }
 
-        Rewinder.ReturnTo(origin.Moment);
+        Rewinder.ReturnTo(origin.Bookmark);
         var history = reached.History().Reverse().ToLookup(situation => situation.Line);
         return new([.. begun.Select(line => LegOf(line, history[line]))], failure);
     }

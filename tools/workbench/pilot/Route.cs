@@ -14,10 +14,11 @@ public sealed class Route(string file, string text)
 
     public IReadOnlyList<RouteLine> Lines { get; } = Read([.. text.TrimEnd().Split('\n'), RouteLine.Finish]);
 
-    /// <param name="scene">A level's name, or the path of a map file with a route beside it.</param>
+    /// <param name="scene">A level's name, or the path of a map file (whose route may lie beside it).</param>
     public static Route Of(string scene)
     {
-        var file = scene.EndsWith(".tmx", StringComparison.Ordinal) ? Path.ChangeExtension(scene, ".route") : FileOf(scene);
+        var beside = Path.ChangeExtension(scene, ".route");
+        var file = File.Exists(beside) ? beside : FileOf(Path.GetFileNameWithoutExtension(scene));
         return File.Exists(file) ? new(file, File.ReadAllText(file)) : throw new ContentException(file, "there is no such route");
     }
 

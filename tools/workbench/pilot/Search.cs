@@ -29,7 +29,7 @@ internal sealed class Search
     private readonly Dictionary<(int, int, int), int> outcomeTries = [];
     private readonly Dictionary<int, int> sliceTries = [];
     private HeroModel? model;
-    private Field? field;
+    private DistanceField? distances;
     private float nearest = float.PositiveInfinity;
     private long lastProgress;
     private int stepBackAfter = FirstStepBack;
@@ -38,7 +38,7 @@ internal sealed class Search
     {
         (this.pilot, stage, this.line, this.start, Before, Furthest) = (pilot, pilot.Stage, line, start, before, start);
         before?.Before?.Before = null;
-        pilot.Rewinder.ReturnTo(start.Moment);
+        pilot.Rewinder.ReturnTo(start.Bookmark);
         goal = line.GoalIn(stage);
         starts.Enqueue(start);
     }
@@ -46,7 +46,7 @@ internal sealed class Search
     /// <summary>The situation that came nearest to the goal.</summary>
     public Situation Furthest { get; private set; }
 
-    public string Trouble => field is not null && nearest - Furthest.Debt >= Field.Lost / 2
+    public string Trouble => distances is not null && nearest - Furthest.Debt >= DistanceField.Lost / 2
         ? "no chain of jumps leads there (too high, too far, or shut off)"
         : open.Count == 0 ? "whatever he does from there, he dies or is held for good"
         : "nothing that he tried got him any nearer";
@@ -90,19 +90,19 @@ internal sealed class Search
     }
 
     private static Situation Restarted(Situation from) =>
-        new(from, [], from.Moment, null) { LineFrame = from.Frame, Hurts = from.Hurts, Debt = from.Debt };
+        new(from, [], from.Bookmark, null) { LineFrame = from.Frame, Hurts = from.Hurts, Debt = from.Debt };
 
     private static (int, int, int) OutcomeOf(Vector2 center, int frame) =>
         ((int)MathF.Floor(center.X * 1.25f), (int)MathF.Floor(center.Y), frame / SliceFrames);
 
-    private int Patience() => field is not null && nearest - Furthest.Debt is >= Field.Lost / 2 and < float.PositiveInfinity
+    private int Patience() => distances is not null && nearest - Furthest.Debt is >= DistanceField.Lost / 2 and < float.PositiveInfinity
         ? Math.Min(LostPatience, goal.Patience)
         : goal.Patience;
 
     /// <returns>Whether there is nothing left to do.</returns>
     private bool SetOut(Situation from)
     {
-        pilot.Rewinder.ReturnTo(from.Moment);
+        pilot.Rewinder.ReturnTo(from.Bookmark);
         if (goal.IsMet(0))
             return true;
 
@@ -122,10 +122,10 @@ internal sealed class Search
             stage.Play(Keys.None);
 
         var terrain = Survey.Of(stage, throughBarriers: false, goal.UsesArrows);
-        if (goal.IsCharted && (field = new(pilot.ChartOf(terrain), zone!.Value, goal.MustStand)).At(flight) >= Field.Lost)
-            field = new(pilot.ChartOf(Survey.Of(stage, throughBarriers: true, goal.UsesArrows)), zone.Value, goal.MustStand);
-        pilot.Rewinder.ReturnTo(from.Moment);
-        return new(field?.Chart.Terrain ?? terrain);
+        if (goal.IsCharted && (distances = new(pilot.ChartOf(terrain), zone!.Value, goal.MustStand)).At(flight) >= DistanceField.Lost)
+            distances = new(pilot.ChartOf(Survey.Of(stage, throughBarriers: true, goal.UsesArrows)), zone.Value, goal.MustStand);
+        pilot.Rewinder.ReturnTo(from.Bookmark);
+        return new(distances?.Chart.Terrain ?? terrain);
     }
 
     /// <returns>A situation at the goal, when its turn has come. Only those are queued without options.</returns>
@@ -148,7 +148,7 @@ internal sealed class Search
         outcomeTries[option.Outcome] = outcomeTries.GetValueOrDefault(option.Outcome) + 1;
         sliceTries[from.Frame / SliceFrames] = sliceTries.GetValueOrDefault(from.Frame / SliceFrames) + 1;
 
-        pilot.Rewinder.ReturnTo(from.Moment);
+        pilot.Rewinder.ReturnTo(from.Bookmark);
         var attempt = new Attempt(stage, goal, from.Frame - from.LineFrame);
         attempt.Play(option.Move, option.IsArmed && goal.HurtCost > 0);
         pilot.FramesRehearsed += attempt.Tape.Count + 1;
@@ -203,12 +203,12 @@ internal sealed class Search
         {
             var forecast = model.Try(flight, move);
             var duration = forecast.ZoneFrame >= 0 && !goal.MustStand ? forecast.ZoneFrame : forecast.Frames;
-            var total = Chart.Cost(move, forecast, duration) + goal.Estimate(forecast, field, frames + forecast.Frames);
+            var total = Chart.Cost(move, forecast, duration) + goal.Estimate(forecast, distances, frames + forecast.Frames);
             var risk = forecast.MeetsDanger && goal.HurtCost > 0 ? DangerRegret : 0;
             situation.Options.Add(new(move, total + risk, OutcomeOf(forecast.End.Center, situation.Frame + forecast.Frames)));
         }
 
-        var standing = goal.Estimate(new(flight, 0, -1, false, false, isCarried), field, frames);
+        var standing = goal.Estimate(new(flight, 0, -1, false, false, isCarried), distances, frames);
         situation.Estimate = MathF.Min(situation.Options.Min(option => option.Regret), flight.Phase == Phase.Standing ? standing : float.MaxValue);
         for (var i = 0; i < situation.Options.Count; i++)
             situation.Options[i] = situation.Options[i] with { Regret = situation.Options[i].Regret - situation.Estimate };

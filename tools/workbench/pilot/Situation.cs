@@ -1,14 +1,14 @@
 namespace Sunmantle.Workbench;
 
 /// <summary>A moment that the search has reached, how it got there, and what is left to try from it.</summary>
-internal sealed class Situation(Situation? previous, Keys[] tape, Moment moment, RouteLine? line)
+internal sealed class Situation(Situation? previous, Keys[] tape, Bookmark bookmark, RouteLine? line)
 {
     public Situation? Previous => previous;
 
     /// <summary>The keys since the previous one.</summary>
     public Keys[] Tape => tape;
 
-    public Moment Moment => moment;
+    public Bookmark Bookmark => bookmark;
 
     /// <summary>The line that he was following.</summary>
     public RouteLine? Line => line;

@@ -45,7 +45,7 @@ internal sealed class FightGoal : Goal
     }
 
     // With nobody in reach, anywhere is as good as being a few steps from somebody.
-    public override float Estimate(in Forecast forecast, Field? field, int frames)
+    public override float Estimate(in Forecast forecast, DistanceField? distances, int frames)
     {
         if (lastZone is not { } zone)
             return BlowReward / 2;

@@ -33,8 +33,8 @@ internal abstract class Goal(Stage stage)
     public abstract bool IsMet(int frames);
 
     /// <summary>How far from the goal a move is expected to leave the hero.</summary>
-    public virtual float Estimate(in Forecast forecast, Field? field, int frames) =>
-        field is null || (forecast.ZoneFrame >= 0 && !MustStand) ? 0 : field.At(forecast.End);
+    public virtual float Estimate(in Forecast forecast, DistanceField? distances, int frames) =>
+        distances is null || (forecast.ZoneFrame >= 0 && !MustStand) ? 0 : distances.At(forecast.End);
 
     public virtual IEnumerable<Move> MovesFrom(Flight flight) => UsesArrows ? [.. Moves.From(flight), .. Moves.ArrowShots] : Moves.From(flight);
 

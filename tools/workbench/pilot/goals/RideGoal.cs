@@ -16,6 +16,6 @@ internal sealed class RideGoal(Stage stage, Node vehicle, Vector2 tile) : Goal(s
     public override bool IsMet(int frames) =>
         zone.Contains(Hero.Node.Position) && (isStones ? Hero.InRollingStone : Hero.InPlatform && parts.Contains(Hero.Platform));
 
-    public override float Estimate(in Forecast forecast, Field? field, int frames) =>
-        field!.At(forecast.End) + (forecast.IsCarried ? 0 : OnFootCost);
+    public override float Estimate(in Forecast forecast, DistanceField? distances, int frames) =>
+        distances!.At(forecast.End) + (forecast.IsCarried ? 0 : OnFootCost);
 }

@@ -13,9 +13,9 @@ public sealed class Rewinder(Stage stage)
     private readonly HashSet<object> watched = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<object> found = new([stage]);
     private readonly List<(int, Imprint, Imprint)> changes = [];
-    private Moment? latest;
+    private Bookmark? latest;
 
-    public Moment Mark()
+    public Bookmark Mark()
     {
         changes.Clear();
         var known = CollectionsMarshal.AsSpan(imprints);
@@ -33,10 +33,10 @@ public sealed class Rewinder(Stage stage)
         return latest = new(latest, [.. changes], [.. CollectionsMarshal.AsSpan(imprints)[known.Length..]]);
     }
 
-    public void ReturnTo(Moment moment)
+    public void ReturnTo(Bookmark bookmark)
     {
-        var ahead = new Stack<Moment>();
-        for (var shared = moment; latest != shared;)
+        var ahead = new Stack<Bookmark>();
+        for (var shared = bookmark; latest != shared;)
         {
             if (latest!.Depth >= shared.Depth)
             {
@@ -72,23 +72,23 @@ public sealed class Rewinder(Stage stage)
         }
     }
 
-    private void Undo(Moment moment)
+    private void Undo(Bookmark bookmark)
     {
-        foreach (var (index, before, _) in moment.Changes)
+        foreach (var (index, before, _) in bookmark.Changes)
             imprints[index] = before;
-        foreach (var newcomer in moment.Newcomers)
+        foreach (var newcomer in bookmark.Newcomers)
             watched.Remove(newcomer.Subject);
-        imprints.RemoveRange(imprints.Count - moment.Newcomers.Length, moment.Newcomers.Length);
-        latest = moment.Previous;
+        imprints.RemoveRange(imprints.Count - bookmark.Newcomers.Length, bookmark.Newcomers.Length);
+        latest = bookmark.Previous;
     }
 
-    private void Redo(Moment moment)
+    private void Redo(Bookmark bookmark)
     {
-        foreach (var (index, _, after) in moment.Changes)
+        foreach (var (index, _, after) in bookmark.Changes)
             imprints[index] = after;
-        foreach (var newcomer in moment.Newcomers)
+        foreach (var newcomer in bookmark.Newcomers)
             watched.Add(newcomer.Subject);
-        imprints.AddRange(moment.Newcomers);
-        latest = moment;
+        imprints.AddRange(bookmark.Newcomers);
+        latest = bookmark;
     }
 }

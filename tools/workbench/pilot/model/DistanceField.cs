@@ -1,7 +1,7 @@
 namespace Sunmantle.Workbench;
 
 /// <summary>How many seconds the hero is from a zone, anywhere on a chart.</summary>
-internal sealed class Field
+internal sealed class DistanceField
 {
     /// <summary>Added where the chart knows no way; the rest of the figure is then the distance as the crow flies.</summary>
     public const float Lost = 200;
@@ -13,7 +13,7 @@ internal sealed class Field
     private readonly Box zone;
 
     /// <param name="mustStand">Passing through the zone is not enough.</param>
-    public Field(Chart chart, Box zone, bool mustStand)
+    public DistanceField(Chart chart, Box zone, bool mustStand)
     {
         (Chart, this.zone) = (chart, zone);
         var open = new PriorityQueue<Stop, float>();
