@@ -1,0 +1,20 @@
+namespace Sunmantle.Game;
+
+/// <summary>The goat head's hit part, which also shows the life bar for as long as the goat lives.</summary>
+public sealed class BodyGoatHead : BossBody<GoatHead>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ShowBar(true);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsBeaten)
+            ShowBar(false);
+    }
+
+    protected override void OnFireBall(Node ball) => ShakeCamera();
+}

@@ -1,0 +1,21 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The beam that the golem and the snake shoot along the floor, low enough for a single jump.</summary>
+internal static class BossBeams
+{
+    /// <summary>Of its middle, above the floor.</summary>
+    public const float Height = 1.55f;
+
+    // As long as it is drawn: from the muzzle to the arena's far door.
+    private const float Length = 28;
+    private const float Thickness = 1.6f;
+
+    /// <summary>Adds a beam that points left. Its first child is its picture.</summary>
+    public static Node AddBeam(this Node owner, string figure, float x, float y)
+    {
+        var beam = owner.AddChild("LaserGolen", x, y).WithHitBox(Tags.EnemyAttack, Length, Thickness, -Length / 2);
+        beam.AddChild("Beam").AddFigure(figure, SortingLayer.Effects);
+        beam.Active = false;
+        return beam;
+    }
+}

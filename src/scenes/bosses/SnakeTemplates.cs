@@ -1,0 +1,82 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The demon snake, its well, its fire balls and its ground fires. Its node is on the floor in the middle of the well.</summary>
+public static class SnakeTemplates
+{
+    // The figure's origin hangs in the air, so that the snake spits from where its mouth is drawn.
+    private const float FigureHeight = 7;
+    private const float FigureLead = 3;
+
+    // The longest throw comes down at the arena's far door.
+    private const float BallGravity = 1.3f;
+    private const int TailPieces = 9;
+    private const float BreathSeconds = 2.6f;
+    private const float GroundFireSeconds = 0.22f;
+    private const int Orange = 1;
+
+    private static readonly Template FireBall = new("EvilSnakeBullet", ball =>
+    {
+        const string Figure = "bosses/snake/fireball";
+        ball.Layer = Layers.Projectile;
+        ball.Add(new RigidBody { GravityScale = BallGravity });
+        ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, SortingLayer.Effects, 1);
+        Node[] tails = [.. Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, SortingLayer.Effects).Node)];
+        foreach (var tail in tails)
+            tail.Active = false;
+        ball.Add(new EvilSnakeBullet { Tails = tails });
+    });
+
+    public static readonly Template Snake = new("EvilSnake", root =>
+    {
+        var figure = root.AddChild("Sprite", -FigureLead, FigureHeight);
+        var anim = figure.AddFigure("bosses/snake/snake", SortingLayer.BehindGround, 5);
+        var (mouth, breath) = (figure.AddChild("ShootPoint"), figure.AddChild("FlameEmission"));
+        mouth.LocalPosition = breath.LocalPosition = EvilSnake.Mouth;
+        mouth.AddFigure("devices/muzzle", SortingLayer.Effects);
+
+        // The drooping head takes a jump to reach, so that one tired moment is not the whole fight.
+        var head = figure.AddChild("Head", -3.6f, -0.8f);
+        head.AddTrigger(4.4f, 3.8f);
+        head.Add<EvilSnakeBody>();
+        root.Add(new EvilSnake
+        {
+            Anim = anim,
+            ShootPoint = mouth,
+            ColliderHead = head,
+            Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 9, 0.4f, 4.5f),
+            RingBase = figure.AddChild("BaseGolen02", FigureLead, -FigureHeight).AddFigure("bosses/snake/well", SortingLayer.Monsters),
+            LaserObj = figure.AddBeam("bosses/snake/beam", -5, BossBeams.Height - FigureHeight),
+            FlameEmiter = breath.AddFlames(BreathSeconds, Aim.Left),
+            BulletRain = FireBall,
+            HitSound = root.AddVoice("snake"),
+            CastSpellSounds = root.Sounds("bosses/snake-cast", 3),
+            PresentationSound = root.Sound("bosses/snake-roar"),
+            LaserSound = root.Sound("bosses/snake-laser"),
+        });
+    });
+
+    /// <summary>A vent in the floor, cold until the snake lights it. A hop clears its flames.</summary>
+    [MapClass]
+    public static readonly Template GroundFire = new("GroundFire", vent =>
+    {
+        vent.AddSprite("bosses/snake/vent", SortingLayer.Objects);
+        var fire = vent.AddChild("FlameEmission", 0, 0.3f).AddFlames(GroundFireSeconds, Aim.Up);
+        fire.StartPoint.LocalScale = new(0.4f);
+    });
+
+    [MapClass("DemonSnake")]
+    public static Node PlaceSnake(MapObject spot)
+    {
+        var snake = spot.Place(Snake).Get<EvilSnake>();
+        snake.DoorToOpen = spot.Link<MetalDoor>("door");
+        snake.FireGrounds = spot.Links<FlameEmission>("fires");
+        return snake.Node;
+    }
+
+    private static FlameEmission AddFlames(this Node emitter, float seconds, Aim aim)
+    {
+        var flames = emitter.Add(new FlameEmission { Flame = emitter.AddFlamePool(seconds), TimeLife = seconds, TypeFlame = Orange });
+        flames.StartPoint.LocalAngle = (int)aim;
+        return flames;
+    }
+}
