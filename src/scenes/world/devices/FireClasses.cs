@@ -26,6 +26,22 @@ public static class FireClasses
         flame.Add<Flame>();
     });
 
+    /// <summary>It falls as soon as it is shown, and burns for good where it lands.</summary>
+    [MapClass]
+    public static readonly Template GroundFlame = new("GroundFlame", lump =>
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            var spread = lump.AddChild("Spread", side * 1.2f).WithHitBox(Tags.EnemyAttack, 1, 1.2f, 0, 0.6f);
+            spread.AddFigure("devices/ground-fire", SortingLayer.BehindGround);
+            spread.Active = false;
+        }
+
+        lump.Add(new RigidBody { GravityScale = 0 });
+        lump.WithHitBox(Tags.EnemyAttack, 1.2f, 1.4f, 0, 0.7f).AddFigure("devices/ground-fire", SortingLayer.BehindGround, 1);
+        lump.Add<GroundFlame>();
+    });
+
     private enum Shot
     {
         Fire,

@@ -1,0 +1,37 @@
+namespace Sunmantle.Game;
+
+/// <summary>The last boss's hit part. Unlike the others', it feels how hard the hero strikes.</summary>
+public abstract class VorunBody : BossBody<VorunForm>
+{
+    protected override int FullLife => 20;
+
+    protected override float HitWindow => 0.28f;
+
+    protected override int LifePerHit => HeroDamage;
+
+    protected override bool AcceptsHits => IsOpenToHits && !Boss.Death;
+
+    protected override void TellBoss()
+    {
+        Boss.TimeDamage = JustHit;
+        Boss.PlayHitSound(Boss.Voice);
+    }
+
+    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, ball.Position, ball.Angle);
+}
+
+/// <summary>The warrior gives way at half his life.</summary>
+public sealed class BodyWarriorBoss : VorunBody
+{
+    protected override int EndLife => 10;
+}
+
+/// <summary>The final form fills the bar again.</summary>
+public sealed class BodyFBUltra : VorunBody
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ShowLife();
+    }
+}
