@@ -14,6 +14,8 @@ internal static class Program
             new PlayCommand(),
             new PlaythroughCommand(),
             new SheetCommand(),
+            new MonkeyCommand(),
+            new BenchCommand(),
         };
         try
         {

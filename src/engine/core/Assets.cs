@@ -11,7 +11,9 @@ public sealed class Assets(string folder) : IShared
     private readonly ConcurrentDictionary<(Type, string), IShared> loaded = new();
 
     /// <summary>The content that the build put beside the executable.</summary>
-    public static Assets Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    public static Assets Shipped { get; } = new(ShippedFolder);
+
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     public T Load<T>(string name, Func<Assets, string, T> read) where T : IShared =>
         (T)loaded.GetOrAdd((typeof(T), name), static (key, from) => from.read(from.assets, key.Item2), (assets: this, read));

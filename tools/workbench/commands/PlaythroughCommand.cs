@@ -14,6 +14,7 @@ internal sealed class PlaythroughCommand : Command
     };
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from the intro to the ending." };
     private readonly Option<bool> restarts = new("--restarts") { Description = "Also dies at each checkpoint and finishes from there." };
     private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
     private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints every line of a route as it is solved." };
@@ -26,15 +27,18 @@ internal sealed class PlaythroughCommand : Command
     public PlaythroughCommand() : base("playthrough", "Plays levels through the keys alone.")
     {
         Add(scenes);
-        foreach (var option in new Option[] { seed, restarts, afresh, verbose, pictures })
+        foreach (var option in new Option[] { seed, campaign, restarts, afresh, verbose, pictures })
             Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult given)
     {
+        if (given.GetValue(campaign))
+            return PlayWholeGame(given.GetValue(seed));
+
         var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
-        var reports = levels.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(scene => Play(given, scene));
+        var reports = levels.SideBySide(scene => Play(given, scene));
         var failures = 0;
         foreach (var (text, isCleared) in reports.SelectMany(report => report))
         {
@@ -43,6 +47,15 @@ internal sealed class PlaythroughCommand : Command
         }
 
         return Math.Min(failures, 1);
+    }
+
+    private static int PlayWholeGame(int seed)
+    {
+        if (new WholeGame(seed, Console.WriteLine).Play() is not { } failure)
+            return 0;
+
+        Console.WriteLine($"campaign FAILED\n  {failure}");
+        return 1;
     }
 
     private List<(string, bool)> Play(ParseResult given, string scene)

@@ -5,7 +5,10 @@ public static class KeyPlayer
 {
     // In the order of the bits of Keys.
     private static readonly Control[] Controls =
-        [Control.Left, Control.Right, Control.Up, Control.Down, Control.A, Control.Q, Control.S, Control.E, Control.D, Control.R];
+    [
+        Control.Left, Control.Right, Control.Up, Control.Down, Control.A, Control.Q, Control.S, Control.E, Control.D, Control.R,
+        Control.Space,
+    ];
 
     /// <summary>Runs one frame with exactly these keys down.</summary>
     public static void Play(this Stage stage, Keys keys)

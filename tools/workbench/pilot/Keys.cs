@@ -15,4 +15,5 @@ public enum Keys : ushort
     NextSpell = 128,
     Golden = 256,
     Restart = 512,
+    Confirm = 1024,
 }

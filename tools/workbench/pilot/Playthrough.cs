@@ -22,10 +22,12 @@ public sealed class Playthrough(Func<Stage> open, Route route)
         var setup = new StageSetup(GameCatalog.Instance) { Seed = seed };
         return new(() => new Rehearsal(setup, scene, Variant.Touch, Campaign.WriteSave).Stage, Route.Of(scene))
         {
-            Cache = afresh ? null : Path.Combine(Route.Repository, "artifacts", "plans", $"{Path.GetFileName(scene)}-{seed}"),
+            Cache = afresh ? null : CacheOf(Path.GetFileName(scene), seed),
             Log = log,
         };
     }
+
+    public static string CacheOf(string name, int seed) => Path.Combine(Route.Repository, "artifacts", "plans", $"{name}-{seed}");
 
     public Stage Open() => open();
 

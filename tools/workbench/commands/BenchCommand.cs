@@ -1,0 +1,68 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Sunmantle.Workbench;
+
+/// <summary>Replays the playthroughs one at a time, saving to a real folder, and measures the game's own work.</summary>
+internal sealed class BenchCommand : Command
+{
+    private readonly Argument<string[]> scenes = new("scene") { Description = "Without any, every level.", Arity = ArgumentArity.ZeroOrMore };
+
+    public BenchCommand() : base("bench", "Measures frame times, allocation and loading. The last line is the worst of each, as JSON.")
+    {
+        Add(scenes);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult given)
+    {
+        var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
+        var tapes = levels.SideBySide(scene => (Scene: scene, Tape: Playthrough.Of(scene).Plan.Tape.ToArray())).ToList();
+        Measure(tapes[0].Scene, tapes[0].Tape);
+
+        List<Figures> all = [];
+        Console.WriteLine($"{"scene",-30}{"frames",8}{"mean ms",9}{"p99 ms",9}{"max ms",9}{"B/frame",9}{"full GCs",9}{"load ms",9}");
+        foreach (var (scene, tape) in tapes)
+        {
+            var one = Measure(scene, tape);
+            all.Add(one);
+            Console.WriteLine($"{scene,-30}{tape.Length,8}{one.Mean,9:F3}{one.P99,9:F3}{one.Max,9:F2}{one.Bytes,9}{one.FullCollections,9}{one.Load,9:F1}");
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            frame_p99_ms = Math.Round(all.Max(one => one.P99), 3),
+            alloc_bytes_per_frame = all.Max(one => one.Bytes),
+            load_ms = Math.Round(all.Max(one => one.Load), 1),
+        }));
+    }
+
+    // Nothing that the level needs has been read yet, as at its first visit.
+    private static Figures Measure(string scene, Keys[] tape)
+    {
+        var folder = Directory.CreateTempSubdirectory("sunmantle-bench");
+        var stage = new Stage(new(GameCatalog.Instance) { Assets = new(Assets.ShippedFolder), Storage = new FolderStorage(folder.FullName) });
+        Campaign.WriteSave(stage, scene);
+        var times = new double[tape.Length];
+        GC.Collect();
+
+        var start = Stopwatch.GetTimestamp();
+        stage.Open(scene);
+        var load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        for (var frame = 0; frame < tape.Length; frame++)
+        {
+            start = Stopwatch.GetTimestamp();
+            stage.Play(tape[frame]);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+        folder.Delete(recursive: true);
+        Array.Sort(times);
+        return new(times.Average(), times[times.Length * 99 / 100], times[^1], bytes / tape.Length, collections, load);
+    }
+
+    private sealed record Figures(double Mean, double P99, double Max, long Bytes, int FullCollections, double Load);
+}
