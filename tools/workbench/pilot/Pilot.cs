@@ -71,6 +71,6 @@ public sealed class Pilot(Stage stage)
             return stage.SceneName;
 
         var (column, row) = LevelMap.On(stage).Grid.CellAt(hero.Node.Position - new Vector2(0, Flight.HalfHeight + Terrain.Tile / 2));
-        return $"tile {column} {row} with life {hero.Life}";
+        return $"tile {column} {row} with life {hero.Life}" + (hero.InWater ? $" and {hero.Oxigen:P0} of his air" : "");
     }
 }

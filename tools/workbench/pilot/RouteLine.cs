@@ -28,6 +28,7 @@ public sealed record RouteLine(int Number, string Text, int CheckPointsBefore = 
         ["use", .. var name] => new UseGoal(stage, Find(stage, name)),
         ["ride", .. var name, "until", var x, var y] => new RideGoal(stage, Find(stage, name), Tile(x, y)),
         ["fight", .. var name] => new FightGoal(stage, name.Length == 0 ? null : Find(stage, name)),
+        ["breathe", var x, var y] => new BreatheGoal(stage, Tile(x, y)),
         ["wait", var seconds] => new WaitGoal(stage, Figure(seconds)),
         ["shoot", var side] => new ShootGoal(Armed(stage), 2 * Choice(side, Sides) - 1, 0),
         ["shoot", var side, var height] => new ShootGoal(Armed(stage), 2 * Choice(side, Sides) - 1, Choice(height, Heights)),

@@ -12,9 +12,10 @@ internal sealed class Search
     private const float TryStaleness = 0.03f;
     private const float DangerRegret = 0.7f;
     private const float UnarmedRegret = 0.3f;
+    private const float LastHurtFactor = 1.3f;
     private const float RealProgress = 0.1f;
     private const int FirstStepBack = 3000;
-    private const int LostPatience = 20_000;
+    private const int LostPatience = 25_000;
 
     // Long enough for a door that has just been told to open.
     private const int SurveyDelay = 30;
@@ -46,10 +47,13 @@ internal sealed class Search
     /// <summary>The situation that came nearest to the goal.</summary>
     public Situation Furthest { get; private set; }
 
-    public string Trouble => distances is not null && nearest - Furthest.Debt >= DistanceField.Lost / 2
-        ? "no chain of jumps leads there (too high, too far, or shut off)"
+    public string Trouble =>
+        IsCutOff ? "no chain of jumps leads there (too high, too far, or shut off)"
         : open.Count == 0 ? "whatever he does from there, he dies or is held for good"
-        : "nothing that he tried got him any nearer";
+        : goal.Disappointment;
+
+    /// <summary>The chart knew no way when he set out. A door may open yet, but he is soon given up on.</summary>
+    private bool IsCutOff { get; set; }
 
     private Search? Before { get; set; }
 
@@ -65,7 +69,7 @@ internal sealed class Search
     public Situation? Next(int patience = int.MaxValue)
     {
         lastProgress = pilot.FramesRehearsed;
-        while (pilot.FramesRehearsed - lastProgress < Math.Min(patience, Patience()))
+        while (pilot.FramesRehearsed - lastProgress < Math.Min(patience, IsCutOff ? LostPatience : goal.Patience))
         {
             if (starts.TryDequeue(out var next))
             {
@@ -95,10 +99,6 @@ internal sealed class Search
     private static (int, int, int) OutcomeOf(Vector2 center, int frame) =>
         ((int)MathF.Floor(center.X * 1.25f), (int)MathF.Floor(center.Y), frame / SliceFrames);
 
-    private int Patience() => distances is not null && nearest - Furthest.Debt is >= DistanceField.Lost / 2 and < float.PositiveInfinity
-        ? Math.Min(LostPatience, goal.Patience)
-        : goal.Patience;
-
     /// <returns>Whether there is nothing left to do.</returns>
     private bool SetOut(Situation from)
     {
@@ -123,7 +123,11 @@ internal sealed class Search
 
         var terrain = Survey.Of(stage, throughBarriers: false, goal.UsesArrows);
         if (goal.IsCharted && (distances = new(pilot.ChartOf(terrain), zone!.Value, goal.MustStand)).At(flight) >= DistanceField.Lost)
+        {
+            IsCutOff = true;
             distances = new(pilot.ChartOf(Survey.Of(stage, throughBarriers: true, goal.UsesArrows)), zone.Value, goal.MustStand);
+        }
+
         pilot.Rewinder.ReturnTo(from.Bookmark);
         return new(distances?.Chart.Terrain ?? terrain);
     }
@@ -182,8 +186,7 @@ internal sealed class Search
 
     private Situation Record(Situation from, Attempt attempt)
     {
-        // The last life but one is worth two.
-        var hurtCost = attempt.Hurts * goal.HurtCost * (stage.Hero is { Life: <= 1 } ? 2 : 1);
+        var hurtCost = attempt.Hurts * goal.HurtCost * (stage.Hero is { Life: <= 1 } ? LastHurtFactor : 1);
         return new(from, [.. attempt.Tape], pilot.Rewinder.Mark(), line)
         {
             LineFrame = from.LineFrame,

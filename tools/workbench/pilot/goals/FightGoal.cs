@@ -28,9 +28,11 @@ internal sealed class FightGoal : Goal
 
     public override float Haste => arena is null ? 0.02f : 0.1f;
 
-    public override float HurtCost => 6;
+    public override float HurtCost => 10;
 
-    public override int Patience => 200_000;
+    public override int Patience => 250_000;
+
+    public override string Disappointment => "he could land no more blows and live";
 
     public override bool IsMet(int frames) => monster is not null
         ? monster.IsRemoved || monster.Get<MonsterController>().Death

@@ -7,6 +7,8 @@ internal sealed class FinishGoal(Stage stage) : Goal(stage)
 
     public override int Patience => 10_000;
 
+    public override string Disappointment => "the route ends before the level does";
+
     public static bool IsCleared(Stage stage) =>
         stage.SceneName == SceneNames.Ending || stage.Find(Names.Canvas)?.Find<ManagerUI>() is { LevelCompleted: true, PannelVictory.Active: true };
 

@@ -15,10 +15,12 @@ internal abstract class Goal(Stage stage)
     /// <summary>What a second of the game's time costs. Low, or the search would try everything else before waiting.</summary>
     public virtual float Haste => 0.15f;
 
-    public virtual float HurtCost => 4;
+    public virtual float HurtCost => 8;
 
     /// <summary>How many frames are rehearsed without getting any nearer before the pilot gives up.</summary>
-    public virtual int Patience => 100_000;
+    public virtual int Patience => 150_000;
+
+    public virtual string Disappointment => "nothing that he tried got him any nearer";
 
     public virtual bool UsesArrows => false;
 

@@ -7,6 +7,7 @@ internal static class Survey
 
     // Anything thinner is a thing to stand on rather than a thing in the way.
     private const float BlockHeight = 1.3f;
+    private const float StoneSize = 4;
     private const float SweepStep = 0.5f;
 
     /// <param name="throughBarriers">Leaves out doors, rocks and the like, in the hope that they will give way.</param>
@@ -21,12 +22,15 @@ internal static class Survey
                 terrain.Springs.Add((collider.Bounds, mushroom.ForceY));
                 terrain.Paint(collider.Bounds.Grown(0.15f), Cell.Spring);
             }
-            else if (IsFooting(collider) && (collider.IsLive || collider.Node.FindInParents<FallPlatform>() is { WaitingComand: false }))
+            else if (IsFooting(collider) && collider.Node.Find<RollingStone>() is null
+                && (collider.IsLive || collider.Node.FindInParents<FallPlatform>() is { WaitingComand: false }))
             {
                 PaintSolid(terrain, collider, throughBarriers);
             }
         }
 
+        foreach (var spawner in stage.Nodes.Select(node => node.Find<SpawnerRollingStone>()).OfType<SpawnerRollingStone>())
+            PaintStoneRun(terrain, spawner);
         if (withArrows)
             PaintWalls(terrain);
         return terrain;
@@ -63,7 +67,7 @@ internal static class Survey
             foreach (var shift in shifts)
                 PaintPerch(terrain, new(bounds.Min + shift, bounds.Max + shift));
         }
-        else if (bounds.Size.Y < BlockHeight || node.Find<RollingStone>() is not null)
+        else if (bounds.Size.Y < BlockHeight)
         {
             PaintPerch(terrain, bounds);
         }
@@ -112,6 +116,23 @@ internal static class Survey
         {
             while (Vector2.Distance(place, point) > SweepStep / 2)
                 yield return place += Vector2.Clamp(point - place, new(-SweepStep), new(SweepStep));
+        }
+    }
+
+    // Stones drop to the floor and follow it until a wall or the end of their run.
+    private static void PaintStoneRun(Terrain terrain, SpawnerRollingStone spawner)
+    {
+        var ends = spawner.Stage.Physics.Colliders.Where(end => end.Node.Find<DestroyerStones>() is not null).ToList();
+        var (column, row) = terrain.Grid.CellAt(spawner.Node.Position);
+        for (; !terrain[column, row].HasFlag(Cell.Solid); column += spawner.VelocityToSet < 0 ? -1 : 1)
+        {
+            while (!terrain.Any(column, column, row + 1, row + 1, Cell.Solid | Cell.Ledge))
+                row++;
+
+            var stone = Box.Around(new(terrain.Middle(column), terrain.Top(row + 1) + StoneSize / 2), new(0, StoneSize));
+            if (ends.Exists(end => end.Bounds.Overlaps(stone.Grown(StoneSize / 2))))
+                return;
+            PaintPerch(terrain, stone);
         }
     }
 
