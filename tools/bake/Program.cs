@@ -19,6 +19,7 @@ internal static class Program
             .. LevelJobs.List(sources),
             .. FontJobs.List(sources),
             .. ArtJobs.List(sources),
+            .. Scenery.SceneryJobs.List(sources),
         ];
 
         var mistakes = new Oven(output).Bake(jobs);

@@ -20,6 +20,7 @@ public static class LevelScene
         stage.Place(HudTemplate.Canvas);
         ObjectPlacer.PlaceAll(TerrainTree.Build(stage, file));
         stage.Place(MonsterParts.BarEnemy);
-        CameraTemplates.Place(stage, file);
+        Backdrops.Place(CameraTemplates.Place(stage, file), file);
+        TerrainArt.Place(stage, file);
     }
 }

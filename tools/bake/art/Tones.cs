@@ -9,6 +9,8 @@ internal readonly record struct Hex(SKColor Color)
 
     public static Hex Ink { get; } = new("#20142b");
 
+    public static implicit operator Hex(int rgb) => new(new SKColor((uint)rgb).WithAlpha(255));
+
     public Hex Mixed(Hex other, float share)
     {
         var (a, b) = (Color, other.Color);

@@ -1,0 +1,30 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The far wall of halls and hollows, ragged where it ends in the open.</summary>
+public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRenderer(look, light)
+{
+    // In the order of the quarter turns that bring a left-hand edge to face them.
+    private static readonly (int Column, int Row)[] Neighbours = [(-1, 0), (0, 1), (1, 0), (0, -1)];
+
+    protected override int Passes => 2;
+
+    protected override void DrawCell(DrawList list, int pass, int column, int row)
+    {
+        if (!Grid.Has(column, row, TerrainKind.BackWall) || Grid.IsSolid(column, row))
+            return;
+
+        var sheet = Look.SheetAt(column, row);
+        if (pass == 0)
+        {
+            PutFill(list, sheet.Wall, column, row);
+            PutShade(list, column, row);
+            return;
+        }
+
+        for (var turns = 0; turns < Neighbours.Length; turns++)
+        {
+            if (!Grid.Has(column + Neighbours[turns].Column, row + Neighbours[turns].Row, TerrainKind.BackWall | TerrainKind.Solid))
+                Put(list, OneOf(sheet.WallEdges, column, row), column, row, turns: turns);
+        }
+    }
+}
