@@ -13,4 +13,6 @@ public static class Names
     public const string EnemyBar = "BarEnemy";
     public const string ExitPlate = "PlacaGo";
     public const string Merchant = "Mercant";
+    public const string Shop = "PannelMercant";
+    public const string CheckPoint = "GreenFlame" + Template.CloneSuffix;
 }

@@ -28,7 +28,5 @@ public static class PrefKeys
     public const string GoldenTimeIncrease = "GoldenTimeIncrease";
     public const string GoldenIncrease = "GoldenIncrease";
 
-    public const string ExtremeForm = "ExtremeForm";
-
     public static IReadOnlyList<string> SymbolsCaptured { get; } = [SymbolCapturedA, SymbolCapturedB, SymbolCapturedC];
 }

@@ -7,5 +7,9 @@ public static class SceneFixtures
 
     public static readonly Template LoadingObject = new(Names.LoadingObject, node => node.Add<LoadingObject>());
 
-    public static readonly Template AdvertHook = new(Names.AdvertHook, node => node.Add<AdmobScript>());
+    public static readonly Template AdvertHook = new(Names.AdvertHook, node =>
+    {
+        node.Add<AdmobScript>();
+        node.Add(new HouseAdvert { Picture = AdvertCard.Card });
+    });
 }

@@ -64,6 +64,13 @@ public sealed class CameraPos : Component
             MoveTo(hero.Node.Position + new Vector2(0, StartHeight));
     }
 
+    /// <summary>Stops following, and looks at a place as nearly as the map's edges allow.</summary>
+    public void PinAt(Vector2 position)
+    {
+        FixedCamera = true;
+        MoveTo(position);
+    }
+
     protected override void OnStart()
     {
         follows = Stage.Find(Names.VersionManager) is not null;

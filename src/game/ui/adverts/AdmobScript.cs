@@ -13,6 +13,8 @@ public sealed class AdmobScript : Component
     /// <summary>A reward is due, and is paid as soon as a scene has a save to pay it into.</summary>
     public bool Completed;
 
+    public bool IsShowingAdvert => Service is { IsShowing: true };
+
     protected override bool RunsWhilePaused => true;
 
     private IAdvertService? Service => Node.Find<IAdvertService>();

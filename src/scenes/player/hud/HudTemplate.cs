@@ -18,10 +18,10 @@ public static class HudTemplate
         HudNotices.AddTo(canvas);
         RelicPanel.AddTo(canvas);
         canvas.AddScreen("BlackFade").WithFill(Color.Black);
-        canvas.AddScreen("PannelMercant");
-        canvas.AddScreen("PannelPause");
+        ShopPanel.AddTo(canvas);
+        PausePanel.AddTo(canvas);
         VictoryPanel.AddTo(canvas);
-        canvas.AddScreen("PanelRatingGame");
+        RatingPanel.AddTo(canvas);
 
         canvas.Add(Manager(canvas));
         canvas.Add<WeaponSpellManager>();

@@ -1,0 +1,34 @@
+namespace Sunmantle.Game;
+
+/// <summary>In front of rocks that only the axe breaks: tells the hero to take it, and then to swing it.</summary>
+public sealed class TutorialNewWeapon : Component
+{
+    public required Node CanvasNewWeapon;
+
+    /// <summary>He had the axe in hand, not the sword, when he last held either in here.</summary>
+    public bool BreakWall;
+
+    public Node ChangeWeaponMessage => CanvasNewWeapon.Child("ChangeWeapon");
+
+    public Node UseAxeMessage => CanvasNewWeapon.Child("UseAxe");
+
+    protected override void OnStart() => CanvasNewWeapon.Active = false;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.IsHero(out var hero))
+            return;
+
+        if (hero.AttackID != Player.Bow)
+            BreakWall = hero.AttackID == Player.Axe;
+        CanvasNewWeapon.Active = true;
+        ChangeWeaponMessage.Active = !BreakWall;
+        UseAxeMessage.Active = BreakWall;
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.IsHero())
+            CanvasNewWeapon.Active = false;
+    }
+}

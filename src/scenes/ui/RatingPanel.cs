@@ -1,0 +1,26 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The request for a rating. Its keys are ones that the victory panel behind it does not use.</summary>
+internal static class RatingPanel
+{
+    private const int Stars = 5;
+    private const float StarSpacing = 76;
+
+    public static void AddTo(Node canvas)
+    {
+        var veil = canvas.AddVeil("PanelRatingGame");
+        var rating = veil.Add<PanelRating>();
+        var board = veil.AddPanel("Background", 0, -10, 600, 350);
+        board.AddTitle("Enjoying Sunmantle?");
+        for (var i = 0; i < Stars; i++)
+        {
+            var fromMiddle = i - Stars / 2;
+            var star = board.AddImage("Star", "ui/shop#star", fromMiddle * StarSpacing, 78 - 4 * fromMiddle * fromMiddle);
+            star.Scaled(1.5f - 0.12f * Math.Abs(fromMiddle)).Node.LocalAngle = -8 * fromMiddle;
+        }
+
+        board.AddLabel("Text", "A rating in the store helps\nother knights find the way.", Kit.TextSize, 0, -12);
+        board.AddTextButton("BtnNo", "Not now", -122, -106, 210, rating.NoRateGame).WithShortcut(Control.A);
+        board.AddTextButton("BtnRate", "Rate it", 122, -106, 210, rating.RateGame, isMain: true).WithShortcut(Control.S);
+    }
+}
