@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Engine;
 
-/// <summary>Compares each step's contacts with the last one's and tells the components: endings first, then the rest by age.</summary>
+/// <summary>Compares each step's contacts with the last one's and tells the components: endings first, then by age.</summary>
 internal sealed class ContactBook
 {
     private List<Contact> current = [];
@@ -75,7 +75,8 @@ internal sealed class ContactBook
             while (next < contacts.Length && contacts[next].CompareTo(old) < 0)
                 next++;
 
-            if (next < contacts.Length && contacts[next].CompareTo(old) == 0 && old.IsUnbroken && old.IsSolid == contacts[next].IsSolid)
+            var stillMeet = next < contacts.Length && contacts[next].CompareTo(old) == 0;
+            if (stillMeet && old.IsUnbroken && old.IsSolid == contacts[next].IsSolid)
                 contacts[next].HasBegun = old.HasBegun;
             else if (old.HasBegun)
                 Tell(old, static (on, other) => on.OnCollisionExit(other), static (on, other) => on.OnTriggerExit(other));

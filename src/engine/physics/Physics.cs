@@ -25,7 +25,7 @@ public sealed class Physics(Stage stage)
 
     internal bool IsSceneNew => steppedScene != stage.ScenesOpened;
 
-    /// <summary>Whether a line meets a collider on one of the layers. Triggers count, and so does a shape that it starts in.</summary>
+    /// <summary>Whether a line meets a collider on one of the layers, be it a trigger or a shape that it starts in.</summary>
     public bool LineCast(Vector2 from, Vector2 to, LayerMask layers)
     {
         var line = Convex.Through([from, to]);

@@ -17,7 +17,8 @@ internal sealed class SolidBody
         this.node = node;
         Driver = driver;
         (position, angle) = (node.Position, node.Angle);
-        Body = world.CreateBody(position.ToSolver(), float.DegreesToRadians(angle), driver is null ? BodyType.Static : BodyType.Dynamic);
+        var type = driver is null ? BodyType.Static : BodyType.Dynamic;
+        Body = world.CreateBody(position.ToSolver(), float.DegreesToRadians(angle), type);
         Body.SleepingAllowed = false;
     }
 

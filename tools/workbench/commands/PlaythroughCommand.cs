@@ -15,9 +15,9 @@ internal sealed class PlaythroughCommand : Command
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from the intro to the ending." };
-    private readonly Option<bool> restarts = new("--restarts") { Description = "Also dies at each checkpoint and finishes from there." };
+    private readonly Option<bool> restarts = new("--restarts") { Description = "Also dies at each checkpoint and goes on." };
     private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
-    private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints every line of a route as it is solved." };
+    private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints each line as it is solved." };
 
     private readonly Option<string?> pictures = new("--pictures")
     {
@@ -66,7 +66,8 @@ internal sealed class PlaythroughCommand : Command
             var log = given.GetValue(verbose) ? Console.WriteLine : (Action<string>?)null;
             var playthrough = Playthrough.Of(scene, given.GetValue(seed), given.GetValue(afresh), log);
             List<(string, bool)> reports = [Judge(given, name, playthrough, playthrough.Plan)];
-            for (var number = 1; given.GetValue(restarts) && playthrough.Plan.Failure is null && number <= playthrough.CheckPoints; number++)
+            var deaths = given.GetValue(restarts) && playthrough.Plan.Failure is null ? playthrough.CheckPoints : 0;
+            for (var number = 1; number <= deaths; number++)
                 reports.Add(Judge(given, $"{name}-restart-{number}", playthrough, playthrough.PlanWithRestart(number)));
             return reports;
         }
@@ -87,7 +88,7 @@ internal sealed class PlaythroughCommand : Command
                 RoutePictures.At(playthrough, plan, [tally.Frames], 1)[0].Save(Path.Combine(folder, $"{name}-stuck.png"));
         }
 
-        var failure = plan.Failure ?? (tally.IsCleared ? null : "the game did not go as rehearsed: something shared or static changes in play");
+        var failure = plan.Failure ?? (tally.IsCleared ? null : "not as rehearsed: something shared or static changes in play");
         return (failure is null ? $"{name} {tally}" : $"{name} {tally}\n  {failure}", failure is null);
     }
 }

@@ -50,7 +50,8 @@ internal sealed class ShotCommand : SceneCommand
 
     protected override int Run(ParseResult given)
     {
-        var pictures = given.GetValue(played) || given.GetValue(lines) is { Length: > 0 } ? OfPlaythrough(given) : OfRehearsals(given);
+        var followsRoute = given.GetValue(played) || given.GetValue(lines) is { Length: > 0 };
+        var pictures = followsRoute ? OfPlaythrough(given) : OfRehearsals(given);
         Picture.ContactSheet(pictures, given.GetValue(columns)).Save(given.GetRequiredValue(output));
         return 0;
     }
@@ -62,7 +63,8 @@ internal sealed class ShotCommand : SceneCommand
         var moments = given.GetValue(lines) is { Length: > 0 } numbers
             ? Array.ConvertAll(numbers, number => legs.Where(leg => leg.Line.Number <= number).Sum(leg => leg.Tape.Length))
             : given.GetRequiredValue(frames);
-        return RoutePictures.At(playthrough, playthrough.Plan, moments, given.GetValue(scale) ?? (moments.Length > 1 ? SheetScale : 1));
+        var size = given.GetValue(scale) ?? (moments.Length > 1 ? SheetScale : 1);
+        return RoutePictures.At(playthrough, playthrough.Plan, moments, size);
     }
 
     private List<Picture> OfRehearsals(ParseResult given)

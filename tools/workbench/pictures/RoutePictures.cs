@@ -29,7 +29,8 @@ internal static class RoutePictures
     public static Picture Sheet(Playthrough playthrough, Plan plan, int count)
     {
         var total = plan.Tape.Count();
-        return Picture.ContactSheet(At(playthrough, plan, Enumerable.Range(1, count).Select(i => i * total / count), SheetScale), SheetColumns);
+        var frames = Enumerable.Range(1, count).Select(screen => screen * total / count);
+        return Picture.ContactSheet(At(playthrough, plan, frames, SheetScale), SheetColumns);
     }
 
     /// <summary>The whole map with the hero's track: red while he is hurt, and numbered where each line ends.</summary>
@@ -52,7 +53,8 @@ internal static class RoutePictures
 
     private static void Trace(Pen pen, Plan plan, List<(Vector2 Place, bool IsHurt)> track)
     {
-        foreach (var (from, to) in track.Zip(track.Skip(1)).Where(step => Vector2.Distance(step.First.Place, step.Second.Place) is > 0 and < Leap))
+        var steps = track.Zip(track.Skip(1));
+        foreach (var (from, to) in steps.Where(step => Vector2.Distance(step.First.Place, step.Second.Place) is > 0 and < Leap))
             pen.Line(from.Place, to.Place, to.IsHurt ? Color.Red : Color.FromHex(0xFFE640), 2);
 
         var frame = 0;

@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>One move played in the game, with the reflexes of a player who swings at what comes near and reads what is said.</summary>
+/// <summary>One move played in the game, by a player who swings at what comes near and reads what is said.</summary>
 internal sealed class Attempt(Stage stage, Goal goal, int framesBefore)
 {
     private const int LongestHold = 60 * Clock.FramesPerSecond;
@@ -47,7 +47,8 @@ internal sealed class Attempt(Stage stage, Goal goal, int framesBefore)
 
             var isStanding = Flight.IsStanding(hero);
             hasFlown |= !isStanding;
-            wasThrown |= hero.InWater != wasInWater || (hero.Body.VelocityY > Math.Max(rise, 0) + Jolt && !move.JumpsAt(frame - 1));
+            wasThrown |= hero.InWater != wasInWater;
+            wasThrown |= hero.Body.VelocityY > Math.Max(rise, 0) + Jolt && !move.JumpsAt(frame - 1);
             if (move.EndsAfter(frame, isStanding, hasFlown, wasThrown))
                 break;
         }
@@ -106,7 +107,8 @@ internal sealed class Attempt(Stage stage, Goal goal, int framesBefore)
     private Keys Strike(Keys keys)
     {
         // At a cave mouth or a chest the button does something else.
-        if (hero.TimeAttack != 0 || stage.Input.IsHeld(Control.A) || hud.Node.Get<PlayerBtns>() is { CE: not null } or { ObjectToInteract: not null })
+        var buttons = hud.Node.Get<PlayerBtns>();
+        if (hero.TimeAttack != 0 || stage.Input.IsHeld(Control.A) || buttons.CE.Exists() || buttons.ObjectToInteract.Exists())
             return Keys.None;
 
         var facing = Math.Sign(hero.Facing);
@@ -125,7 +127,9 @@ internal sealed class Attempt(Stage stage, Goal goal, int framesBefore)
         var blade = hero.ColliderAttack.Get<Collider>().Bounds;
         var center = hero.Node.Position;
         var reach = Box.Around(new(center.X + side * MathF.Abs(blade.Center.X - center.X), blade.Center.Y), blade.Size);
-        var shot = hero.AttackID == Player.Bow ? Box.Around(center + new Vector2(side * ArrowReach / 2, 0), new(ArrowReach, 0)) : reach;
+        var shot = hero.AttackID == Player.Bow
+            ? Box.Around(center + new Vector2(side * ArrowReach / 2, 0), new(ArrowReach, 0))
+            : reach;
         if (!MetGoal && goal.Victim is { IsLive: true } victim && victim.Bounds.Overlaps(shot))
             return true;
 

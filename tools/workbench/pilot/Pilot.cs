@@ -43,8 +43,10 @@ public sealed class Pilot(Stage stage)
 
     internal Chart ChartOf(Terrain terrain) => chart = new(terrain, chart?.Terrain.Grid == terrain.Grid ? chart : null);
 
-    private static Leg LegOf(RouteLine line, IEnumerable<Situation> situations) =>
-        new(line, [.. situations.SelectMany(situation => situation.Tape)], situations.Sum(situation => situation.Hurts - situation.Previous!.Hurts));
+    private static Leg LegOf(RouteLine line, IEnumerable<Situation> situations) => new(
+        line,
+        [.. situations.SelectMany(situation => situation.Tape)],
+        situations.Sum(situation => situation.Hurts - situation.Previous!.Hurts));
 
     /// <returns>What went wrong, if anything.</returns>
     private string? Solve(RouteLine line, List<Leg> suggestions, ref Situation reached, ref Search? search)
@@ -60,7 +62,7 @@ public sealed class Pilot(Stage stage)
 
         var suggestion = suggestions.Find(leg => leg.Line.Text == line.Text);
         suggestions.Remove(suggestion!);
-        var found = (suggestion is { Tape.Length: > 0 } ? search.Repeat(suggestion) : null) ?? search.Next();
+        var found = search.Repeat(suggestion) ?? search.Next();
         reached = found ?? search.Furthest;
         return found is null ? search.Trouble : null;
     }
@@ -70,7 +72,8 @@ public sealed class Pilot(Stage stage)
         if (stage.Hero is not { } hero)
             return stage.SceneName;
 
-        var (column, row) = LevelMap.On(stage).Grid.CellAt(hero.Node.Position - new Vector2(0, Flight.HalfHeight + Terrain.Tile / 2));
+        var underfoot = hero.Node.Position - new Vector2(0, Flight.HalfHeight + Terrain.Tile / 2);
+        var (column, row) = LevelMap.On(stage).Grid.CellAt(underfoot);
         return $"tile {column} {row} with life {hero.Life}" + (hero.InWater ? $" and {hero.Oxigen:P0} of his air" : "");
     }
 }

@@ -5,7 +5,7 @@ public sealed record Plan(IReadOnlyList<Leg> Legs, string? Failure = null)
 {
     public IEnumerable<Keys> Tape => Legs.SelectMany(leg => leg.Tape);
 
-    /// <summary>Reads a plan saved by an earlier run. It is only ever a suggestion, so a missing or damaged one is empty.</summary>
+    /// <summary>Reads an earlier run's plan. It is only a suggestion, so a missing or damaged one is empty.</summary>
     public static Plan Load(string file)
     {
         try
@@ -28,7 +28,8 @@ public sealed record Plan(IReadOnlyList<Leg> Legs, string? Failure = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var temporary = $"{file}.{Guid.NewGuid()}";
-        File.WriteAllLines(temporary, Legs.Select(leg => $"{leg.Line.Text}|{leg.Hurts}|{string.Join(' ', leg.Tape.Select(keys => (int)keys))}"));
+        var lines = Legs.Select(leg => $"{leg.Line.Text}|{leg.Hurts}|{string.Join(' ', leg.Tape.Select(keys => (int)keys))}");
+        File.WriteAllLines(temporary, lines);
         File.Move(temporary, file, overwrite: true);
     }
 }

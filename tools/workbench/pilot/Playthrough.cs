@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>A level played along its route. The pilot rehearses in one game; what counts is a second that only gets the keys.</summary>
+/// <summary>A level played along its route. The pilot rehearses in one game; a second one gets the keys and is judged.</summary>
 /// <param name="open">Makes the game, the same every time.</param>
 public sealed class Playthrough(Func<Stage> open, Route route)
 {

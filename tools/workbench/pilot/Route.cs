@@ -37,5 +37,7 @@ public sealed class Route(string file, string text)
     private static string FileOf(string scene) => Path.Combine(Folder, $"{scene}.route");
 
     private static string FindRepository(DirectoryInfo? folder) =>
-        folder is null ? "." : File.Exists(Path.Combine(folder.FullName, "Sunmantle.slnx")) ? folder.FullName : FindRepository(folder.Parent);
+        folder is null ? "."
+        : File.Exists(Path.Combine(folder.FullName, "Sunmantle.slnx")) ? folder.FullName
+        : FindRepository(folder.Parent);
 }

@@ -39,8 +39,10 @@ public sealed record RouteLine(int Number, string Text, int CheckPointsBefore = 
 
     private static ButtonGoal Button(Stage stage, Player hero, string[] words) => words switch
     {
-        ["weapon", var name] when Owned(name, Weapons, stage.Save.TempWeapon) is var id => new(stage, Keys.Weapon, () => hero.AttackID == id),
-        ["spell", var name] when Owned(name, Spells, stage.Save.TempSpell) is var id => new(stage, Keys.NextSpell, () => hero.SpellID == id),
+        ["weapon", var name] when Owned(name, Weapons, stage.Save.TempWeapon) is var id =>
+            new(stage, Keys.Weapon, () => hero.AttackID == id),
+        ["spell", var name] when Owned(name, Spells, stage.Save.TempSpell) is var id =>
+            new(stage, Keys.NextSpell, () => hero.SpellID == id),
         ["cast"] when hero.ManaIndex is var mana => new(stage, Keys.Spell, () => hero.ManaIndex < mana),
         ["golden"] => new(stage, Keys.Golden, () => hero.IsMantled),
         _ => throw new RouteException("there is no such instruction"),

@@ -58,11 +58,16 @@ internal sealed class Search
     private Search? Before { get; set; }
 
     /// <summary>Plays what did for this line last time.</summary>
-    public Situation? Repeat(Leg leg)
+    public Situation? Repeat(Leg? leg)
     {
+        if (leg is not { Tape.Length: > 0 } || stage.Hero is null)
+            return null;
+
         var attempt = new Attempt(stage, goal, 0);
         attempt.Replay(leg.Tape);
-        return attempt is { MetGoal: true, IsLost: false } && attempt.Hurts <= leg.Hurts ? Record(Restarted(start), attempt) : null;
+        return attempt is { MetGoal: true, IsLost: false } && attempt.Hurts <= leg.Hurts
+            ? Record(Restarted(start), attempt)
+            : null;
     }
 
     /// <summary>A way to the goal that has not been returned before, or null.</summary>
@@ -122,12 +127,10 @@ internal sealed class Search
             stage.Play(Keys.None);
 
         var terrain = Survey.Of(stage, throughBarriers: false, goal.UsesArrows);
-        if (goal.IsCharted && (distances = new(pilot.ChartOf(terrain), zone!.Value, goal.MustStand)).At(flight) >= DistanceField.Lost)
-        {
-            IsCutOff = true;
-            distances = new(pilot.ChartOf(Survey.Of(stage, throughBarriers: true, goal.UsesArrows)), zone.Value, goal.MustStand);
-        }
-
+        distances = goal.IsCharted ? new(pilot.ChartOf(terrain), zone!.Value, goal.MustStand) : null;
+        IsCutOff = distances?.At(flight) >= DistanceField.Lost;
+        if (IsCutOff)
+            distances = new(pilot.ChartOf(Survey.Of(stage, throughBarriers: true, goal.UsesArrows)), zone!.Value, goal.MustStand);
         pilot.Rewinder.ReturnTo(from.Bookmark);
         return new(distances?.Chart.Terrain ?? terrain);
     }
@@ -212,13 +215,21 @@ internal sealed class Search
         }
 
         var standing = goal.Estimate(new(flight, 0, -1, false, false, isCarried), distances, frames);
-        situation.Estimate = MathF.Min(situation.Options.Min(option => option.Regret), flight.Phase == Phase.Standing ? standing : float.MaxValue);
+        var moving = situation.Options.Min(option => option.Regret);
+        situation.Estimate = flight.Phase == Phase.Standing ? MathF.Min(standing, moving) : moving;
         for (var i = 0; i < situation.Options.Count; i++)
             situation.Options[i] = situation.Options[i] with { Regret = situation.Options[i].Regret - situation.Estimate };
         open.Enqueue(situation, BestOption(situation).Priority);
+        NoteProgress(situation);
+    }
 
-        if (situation.Estimate + situation.Debt < nearest - RealProgress)
-            (nearest, Furthest, lastProgress, stepBackAfter) = (situation.Estimate + situation.Debt, situation, pilot.FramesRehearsed, FirstStepBack);
+    private void NoteProgress(Situation situation)
+    {
+        if (situation.Estimate + situation.Debt >= nearest - RealProgress)
+            return;
+
+        (nearest, Furthest) = (situation.Estimate + situation.Debt, situation);
+        (lastProgress, stepBackAfter) = (pilot.FramesRehearsed, FirstStepBack);
     }
 
     private (int Index, float Priority) BestOption(Situation situation)
@@ -226,8 +237,10 @@ internal sealed class Search
         var (best, least) = (0, float.PositiveInfinity);
         for (var i = 0; i < situation.Options.Count; i++)
         {
-            if (situation.Options[i] is var option && option.Regret < least
-                && option.Regret + OutcomeStaleness * outcomeTries.GetValueOrDefault(option.Outcome) is var regret && regret < least)
+            var regret = situation.Options[i].Regret;
+            if (regret < least)
+                regret += OutcomeStaleness * outcomeTries.GetValueOrDefault(situation.Options[i].Outcome);
+            if (regret < least)
                 (best, least) = (i, regret);
         }
 
@@ -235,5 +248,6 @@ internal sealed class Search
         return (best, Standing(situation) + staleness + least);
     }
 
-    private float Standing(Situation situation) => situation.Estimate + situation.Debt + goal.Haste * situation.Frame * Clock.Step;
+    private float Standing(Situation situation) =>
+        situation.Estimate + situation.Debt + goal.Haste * situation.Frame * Clock.Step;
 }

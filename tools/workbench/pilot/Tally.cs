@@ -40,7 +40,8 @@ public sealed class Tally
     public List<int> VoidFrames { get; } = [];
 
     public override string ToString() =>
-        $"{(IsCleared ? "cleared" : "FAILED")} frames={Frames} symbols={Symbols} prisoner={Prisoner} deaths={Deaths} chests={Chests} hits={Hits}"
+        $"{(IsCleared ? "cleared" : "FAILED")} frames={Frames} symbols={Symbols} prisoner={Prisoner}"
+        + $" deaths={Deaths} chests={Chests} hits={Hits}"
         + (VoidFrames is [var first, ..] ? $" void={VoidFrames.Count} (from frame {first})" : "");
 
     private void Watch(Stage stage, LevelMap map)

@@ -14,15 +14,16 @@ internal sealed class FightGoal : Goal
     {
         var arenas = (opponent?.Tree() ?? stage.Nodes).Select(node => node.Find<KillCounter>()).OfType<KillCounter>();
         arena = arenas
-            .Where(near => opponent is not null || (!near.Finished && (near.Active || near.Node.DistanceTo(Hero.Node) < ArenaRange)))
+            .Where(near => opponent is not null || !near.Finished)
+            .Where(near => opponent is not null || near.Active || near.Node.DistanceTo(Hero.Node) < ArenaRange)
             .MinBy(near => (!near.Active, near.Node.DistanceTo(Hero.Node)));
         monster = opponent is { IsRemoved: true } || opponent?.Find<MonsterController>() is not null ? opponent : null;
     }
 
     /// <summary>Around the nearest opponent, as things stand now.</summary>
-    public override Box? Zone => lastZone = arena is { Active: false } ? Touching(BoundsOf(arena.Node)) : Stage.Physics.Colliders
-        .Where(collider => collider.Node.Find<HitPart>() is { Life: > 0 } part && RewardFor(part) > 0)
-        .MinBy(collider => Vector2.Distance(collider.Bounds.Center, Hero.Node.Position)) is { } nearest ? Striking(nearest.Bounds) : null;
+    public override Box? Zone => lastZone = arena is { Active: false } ? Touching(BoundsOf(arena.Node))
+        : NearestOpponent() is { } nearest ? Striking(nearest.Bounds)
+        : null;
 
     public override bool IsCharted => false;
 
@@ -36,7 +37,7 @@ internal sealed class FightGoal : Goal
 
     public override bool IsMet(int frames) => monster is not null
         ? monster.IsRemoved || monster.Get<MonsterController>().Death
-        : arena?.Finished ?? (Stage.SceneName == SceneNames.Ending || Stage.Hud.LifeBoss.Get<LifeBoss>().RedBar.LocalScale.X <= 0);
+        : arena?.Finished ?? IsBossBeaten();
 
     public override float RewardFor(HitPart part)
     {
@@ -55,4 +56,11 @@ internal sealed class FightGoal : Goal
         var gap = Vector2.Distance(forecast.End.Center, Vector2.Clamp(forecast.End.Center, zone.Min, zone.Max));
         return forecast.ZoneFrame >= 0 ? 0 : BlowReward / 3 + gap / HeroModel.RunSpeed;
     }
+
+    private bool IsBossBeaten() =>
+        Stage.SceneName == SceneNames.Ending || Stage.Hud.LifeBoss.Get<LifeBoss>().RedBar.LocalScale.X <= 0;
+
+    private Collider? NearestOpponent() => Stage.Physics.Colliders
+        .Where(collider => collider.Node.Find<HitPart>() is { Life: > 0 } part && RewardFor(part) > 0)
+        .MinBy(collider => Vector2.Distance(collider.Bounds.Center, Hero.Node.Position));
 }

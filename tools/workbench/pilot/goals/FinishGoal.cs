@@ -10,7 +10,8 @@ internal sealed class FinishGoal(Stage stage) : Goal(stage)
     public override string Disappointment => "the route ends before the level does";
 
     public static bool IsCleared(Stage stage) =>
-        stage.SceneName == SceneNames.Ending || stage.Find(Names.Canvas)?.Find<ManagerUI>() is { LevelCompleted: true, PannelVictory.Active: true };
+        stage.SceneName == SceneNames.Ending
+        || stage.Find(Names.Canvas)?.Find<ManagerUI>() is { LevelCompleted: true, PannelVictory.Active: true };
 
     public override bool IsMet(int frames) => IsCleared(Stage);
 }

@@ -38,7 +38,8 @@ internal abstract class Goal(Stage stage)
     public virtual float Estimate(in Forecast forecast, DistanceField? distances, int frames) =>
         distances is null || (forecast.ZoneFrame >= 0 && !MustStand) ? 0 : distances.At(forecast.End);
 
-    public virtual IEnumerable<Move> MovesFrom(Flight flight) => UsesArrows ? [.. Moves.From(flight), .. Moves.ArrowShots] : Moves.From(flight);
+    public virtual IEnumerable<Move> MovesFrom(Flight flight) =>
+        UsesArrows ? [.. Moves.From(flight), .. Moves.ArrowShots] : Moves.From(flight);
 
     /// <summary>Keys to press in this frame, whatever the move.</summary>
     public virtual Keys Reflex() => Keys.None;
@@ -57,7 +58,7 @@ internal abstract class Goal(Stage stage)
     /// <summary>Where the hero's blade reaches a box.</summary>
     protected static Box Striking(Box box) => Grown(box, new(2.6f, 1.3f));
 
-    /// <summary>The smallest collider on or below a node: the thing itself rather than the area in which it shows a hint.</summary>
+    /// <summary>The smallest collider on or below a node: the thing itself, not the area where it shows a hint.</summary>
     protected static Collider? CoreOf(Node node) => node.Tree()
         .SelectMany(part => part.Components)
         .OfType<Collider>()

@@ -7,5 +7,6 @@ internal sealed class WaitGoal(Stage stage, float seconds) : Goal(stage)
 
     public override bool IsMet(int frames) => frames * Clock.Step >= seconds;
 
-    public override float Estimate(in Forecast forecast, DistanceField? distances, int frames) => MathF.Max(seconds - frames * Clock.Step, 0);
+    public override float Estimate(in Forecast forecast, DistanceField? distances, int frames) =>
+        MathF.Max(seconds - frames * Clock.Step, 0);
 }

@@ -22,7 +22,7 @@ internal sealed class Chart
         model = new(terrain) { PerchesPassed = [] };
         FindStops();
         var changed = Enumerable.Range(0, terrain.Width)
-            .Where(column => Enumerable.Range(0, terrain.Height).Any(row => earlier?.Terrain[column, row] != terrain[column, row]))
+            .Where(x => Enumerable.Range(0, terrain.Height).Any(y => earlier?.Terrain[x, y] != terrain[x, y]))
             .ToArray();
         foreach (var stop in stops.Keys)
         {

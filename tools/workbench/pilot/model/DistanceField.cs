@@ -21,11 +21,14 @@ internal sealed class DistanceField
         {
             if (mustStand && stop.Phase == Phase.Standing && zone.Contains(flight.Center))
                 open.Enqueue(stop, 0);
-            else if (!mustStand && zone.Grown(JumpRange).Contains(flight.Center) && chart.SecondsInto(zone, stop) is < Lost and var time)
+            else if (!mustStand && zone.Grown(JumpRange).Contains(flight.Center)
+                && chart.SecondsInto(zone, stop) is < Lost and var time)
                 open.Enqueue(stop, time);
         }
 
-        var ways = chart.Links.SelectMany(from => from.Value.Select(link => (link.To, From: from.Key, link.Seconds))).ToLookup(way => way.To);
+        var ways = chart.Links
+            .SelectMany(from => from.Value.Select(link => (link.To, From: from.Key, link.Seconds)))
+            .ToLookup(way => way.To);
         while (open.TryDequeue(out var stop, out var time))
         {
             if (!seconds.TryAdd(stop, time))
@@ -66,7 +69,7 @@ internal sealed class DistanceField
 
             isCharted = true;
             if (seconds.TryGetValue(next, out var time))
-                best = MathF.Min(best, time + MathF.Abs(there.Center.X - flight.Center.X) / HeroModel.RunSpeed * (flight.InWater ? 2 : 1));
+                best = MathF.Min(best, time + MathF.Abs(there.Center.X - flight.Center.X) / HeroModel.SpeedOf(flight));
         }
 
         return best;

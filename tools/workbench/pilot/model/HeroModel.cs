@@ -10,6 +10,11 @@ internal sealed class HeroModel(Terrain terrain)
     public const float HopSpeed = 30;
 
     private const float Gravity = Player.LandGravity * RigidBody.Gravity;
+    private const float JumpSpeed = 33;
+    private const float WaterJumpSpeed = 7.5f;
+    private const float Push = 1;
+    private const float WaterPush = 0.37f;
+    private const float PlatformPace = 1.5f;
     private const float FootSpread = 0.5f;
     private const float Skin = 0.02f;
     private const int PushFrames = 12;
@@ -35,6 +40,8 @@ internal sealed class HeroModel(Terrain terrain)
 
     /// <summary>Collects the perches that he falls past, each with its frame.</summary>
     public List<(Vector2 Center, int Frame)>? PerchesPassed { get; init; }
+
+    public static float SpeedOf(in Flight flight) => flight.InWater ? RunSpeed / 2 : RunSpeed;
 
     public Forecast Try(in Flight start, Move move)
     {
@@ -62,12 +69,15 @@ internal sealed class HeroModel(Terrain terrain)
 
     private void Run(int side)
     {
-        var step = side * (hero.InWater ? RunSpeed / 2 : RunSpeed) * Clock.Step;
+        var step = side * SpeedOf(hero) * Clock.Step;
         if (carrier >= 0 && Carriers[carrier] is var under)
         {
             // A stone throws off whoever does not walk against it; on a moving platform he is half as fast again.
             var roll = MathF.Sign(under.Step.X);
-            step = under.IsStone ? (side == -roll ? 0 : roll * RunSpeed * Clock.Step) : under.Step == Vector2.Zero ? step : step * 1.5f;
+            if (under.IsStone)
+                step = side == -roll ? 0 : roll * RunSpeed * Clock.Step;
+            else if (under.Step != Vector2.Zero)
+                step *= PlatformPace;
             step += under.Step.X;
         }
 
@@ -86,13 +96,13 @@ internal sealed class HeroModel(Terrain terrain)
         if (frame == move.JumpAt || frame == move.SecondJumpAt)
         {
             if (hero.JumpsLeft == 1 || (hero.JumpsLeft == 2 && hero.Rise <= 0))
-                hero.Rise = hero.InWater ? 7.5f : 33;
+                hero.Rise = hero.InWater ? WaterJumpSpeed : JumpSpeed;
             pushesLeft = hero.JumpsLeft == 2 ? Math.Min(move.Hold, PushFrames) : 0;
             hero.JumpsLeft = Math.Max(hero.JumpsLeft - 1, 0);
         }
 
         if (pushesLeft-- > 0 && hero.Phase != Phase.Standing)
-            hero.Rise += hero.InWater ? 0.37f : 1;
+            hero.Rise += hero.InWater ? WaterPush : Push;
     }
 
     private void Fall(int frame, bool passesLedges)
@@ -104,7 +114,8 @@ internal sealed class HeroModel(Terrain terrain)
         {
             carrier = -1;
             var row = terrain.Row(feet + 2 * Flight.HalfHeight);
-            if (terrain.Any(terrain.Column(hero.Center.X - Flight.HalfWidth), terrain.Column(hero.Center.X + Flight.HalfWidth), row, row, Cell.Solid))
+            var (left, right) = (hero.Center.X - Flight.HalfWidth, hero.Center.X + Flight.HalfWidth);
+            if (terrain.Any(terrain.Column(left), terrain.Column(right), row, row, Cell.Solid))
                 (feet, hero.Rise) = (terrain.Top(row + 1) - 2 * Flight.HalfHeight - Skin, 0);
         }
         else
@@ -144,7 +155,7 @@ internal sealed class HeroModel(Terrain terrain)
         for (var i = 0; i < Carriers.Count; i++)
         {
             var box = Carriers[i].At(frame);
-            if (box.Max.Y <= from && box.Max.Y >= to && hero.Center.X + FootSpread > box.Min.X && hero.Center.X - FootSpread < box.Max.X)
+            if (box.Max.Y <= from && box.Max.Y >= to && MathF.Abs(hero.Center.X - box.Center.X) < box.Size.X / 2 + FootSpread)
                 return i;
         }
 

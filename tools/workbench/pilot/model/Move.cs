@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>One thing that a player would do in one go: a few steps, a pause, or a steered jump up to its landing. Times are frames.</summary>
+/// <summary>What a player does in one go: a few steps, a pause, or a steered jump up to its landing. Times are frames.</summary>
 internal sealed record Move
 {
     public const int Never = 10_000;

@@ -22,7 +22,11 @@ internal static class Moves
 
     private static readonly Move[] OnGround = [.. Steps(), .. Steered(GroundJumps()), .. RunUps()];
     private static readonly Move[] InAir = [.. Steered(AirJumps())];
-    private static readonly Move[][] Dry = [OnGround, .. Enumerable.Range(0, 3).Select(left => InAir.Where(move => move.Jumps <= left).ToArray())];
+
+    // From the ground, then from the air with none, one and two jumps left.
+    private static readonly Move[][] Dry =
+        [OnGround, .. Enumerable.Range(0, 3).Select(left => InAir.Where(move => move.Jumps <= left).ToArray())];
+
     private static readonly Move[][] Wet = [.. Dry.Select(moves => Array.ConvertAll(moves, Slowed))];
 
     /// <summary>Jumps in which he shoots an arrow into a wall, to come down on it at once or with his next move.</summary>
@@ -34,7 +38,8 @@ internal static class Moves
            select new Move { Side = side, SteerUntil = until, JumpAt = 0, ShootAt = shot.At, SecondJumpAt = shot.Second },
     ];
 
-    public static Move[] From(in Flight flight) => (flight.InWater ? Wet : Dry)[flight.Phase == Phase.Standing ? 0 : 1 + flight.JumpsLeft];
+    public static Move[] From(in Flight flight) =>
+        (flight.InWater ? Wet : Dry)[flight.Phase == Phase.Standing ? 0 : 1 + flight.JumpsLeft];
 
     private static IEnumerable<Move> Steps()
     {
@@ -75,10 +80,12 @@ internal static class Moves
         from second in at == Never ? [Never] : (int[])[Never, at + Apex]
         select new Move { JumpAt = at, SecondJumpAt = second };
 
-    private static IEnumerable<Move> Steered(IEnumerable<Move> jumps) => jumps.SelectMany(jump => (
+    private static IEnumerable<Move> Steered(IEnumerable<Move> jumps) => jumps.SelectMany(jump => Steered(jump).Prepend(jump));
+
+    private static IEnumerable<Move> Steered(Move jump) =>
         from side in Sides
         from steering in Steerings
-        select jump with { Side = side, SteerFrom = steering.From, SteerUntil = steering.Until, TurnAt = steering.TurnAt }).Prepend(jump));
+        select jump with { Side = side, SteerFrom = steering.From, SteerUntil = steering.Until, TurnAt = steering.TurnAt };
 
     private static Move Slowed(Move move) => move with
     {

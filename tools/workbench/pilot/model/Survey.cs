@@ -15,7 +15,8 @@ internal static class Survey
     public static Terrain Of(Stage stage, bool throughBarriers, bool withArrows)
     {
         var terrain = new Terrain(LevelMap.On(stage).Grid);
-        foreach (var collider in stage.Nodes.Where(node => node.IsShown).SelectMany(node => node.Components).OfType<ConvexCollider>())
+        var shown = stage.Nodes.Where(node => node.IsShown).SelectMany(node => node.Components);
+        foreach (var collider in shown.OfType<ConvexCollider>())
         {
             if (collider.IsLive && collider.IsTrigger && collider.Node.Find<MushroomJump>() is { } mushroom)
             {
@@ -73,7 +74,8 @@ internal static class Survey
         }
         else if (!throughBarriers && !(node.Find<ClosedDoor>() is not null && node.Stage.Hero?.KeysNumber > 0))
         {
-            terrain.Paint(Box.Around(bounds.Center, Vector2.Max(bounds.Size - new Vector2(Terrain.Tile), Vector2.Zero)), Cell.Solid);
+            var core = Vector2.Max(bounds.Size - new Vector2(Terrain.Tile), Vector2.Zero);
+            terrain.Paint(Box.Around(bounds.Center, core), Cell.Solid);
         }
     }
 
@@ -89,14 +91,16 @@ internal static class Survey
         if (node.FindInParents<Platform>() is { } platform)
         {
             var points = platform.WayPoints.Select(point => point.Position - platform.Node.Position).ToList();
-            return platform is { ActiveOnLever: true, Active: false } ? [Vector2.Zero] : Along(platform.Loop ? [.. points, points[0]] : points);
+            return platform is { ActiveOnLever: true, Active: false }
+                ? [Vector2.Zero]
+                : Along(platform.Loop ? [.. points, points[0]] : points);
         }
 
         if (node.FindInParents<Elevator>() is { } lift && lift.ElevatorObj.Tree().Contains(node))
             return Along([Vector2.Zero, lift.Active ? lift.Points[1].Position - lift.ElevatorObj.Position : Vector2.Zero]);
         if (node.FindInParents<PendulumPlataform>() is { } pendulum)
             return Swing(pendulum, node);
-        return node.FindInParents<FallPlatform>() is { } crumbling ? [crumbling.Node.Parent!.Position - crumbling.Node.Position] : null;
+        return node.FindInParents<FallPlatform>() is { Node: var slab } ? [slab.Parent!.Position - slab.Position] : null;
     }
 
     private static IEnumerable<Vector2> Swing(PendulumPlataform pendulum, Node seat)
@@ -105,7 +109,7 @@ internal static class Survey
         var reach = seat.Position - arm.Position;
         var sense = MathF.Sign(pendulum.Node.Scale.X * pendulum.Node.Scale.Y);
         for (var angle = 0; angle <= (pendulum.Limited ? 180 : 360); angle += 3)
-            yield return Vector2.Transform(reach, Matrix3x2.CreateRotation(float.DegreesToRadians(sense * (angle - arm.LocalAngle)))) - reach;
+            yield return Angles.Direction(Angles.Of(reach) + sense * (angle - arm.LocalAngle)) * reach.Length() - reach;
     }
 
     private static IEnumerable<Vector2> Along(List<Vector2> points)

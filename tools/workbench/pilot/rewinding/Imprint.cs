@@ -51,7 +51,8 @@ internal readonly struct Imprint
         {
             foreach (var at in layout.References)
             {
-                if (Reference(Then, element + at) is { } target && (earlier is not { } old || Reference(old.Then, element + at) != target))
+                if (Reference(Then, element + at) is { } target
+                    && (earlier is not { } old || Reference(old.Then, element + at) != target))
                     found.Push(target);
             }
         }

@@ -9,18 +9,21 @@ namespace Sunmantle.Workbench;
 /// <summary>How many bytes an object's fields or an array's element take, and where among them the references lie.</summary>
 internal sealed record MemoryLayout(int Size, int[] References)
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, MemoryLayout> Known = new();
 
     public static MemoryLayout Of(object instance) => Known.GetOrAdd(
         instance.GetType(),
-        static (type, sample) => type.IsArray ? OfValue(type.GetElementType()!) : type.IsValueType ? OfValue(type) : OfFields(type, sample),
+        static (type, sample) =>
+            type.IsArray || type.IsValueType ? OfValue(type.GetElementType() ?? type) : OfFields(type, sample),
         instance);
 
     /// <summary>The first byte of an object's fields, or of an array's elements.</summary>
-    public static ref byte Contents(object instance, bool isArray) =>
-        ref isArray ? ref MemoryMarshal.GetArrayDataReference(Unsafe.As<Array>(instance)) : ref Unsafe.As<AnyObject>(instance).First;
+    public static ref byte Contents(object instance, bool isArray) => ref isArray
+        ? ref MemoryMarshal.GetArrayDataReference(Unsafe.As<Array>(instance))
+        : ref Unsafe.As<AnyObject>(instance).First;
 
     private static MemoryLayout OfValue(Type type)
     {
