@@ -51,7 +51,8 @@ public abstract class BossController : Component
         Anim.Play(state, layer, startShare);
     }
 
-    protected void StartBattleMusic() => Stage.LevelCamera.ASource.PlayMusic(Stage.LevelCamera.Music = Stage.Assets.Sound(BattleMusic));
+    protected void StartBattleMusic() =>
+        Stage.LevelCamera.ASource.PlayMusic(Stage.LevelCamera.Music = Stage.Assets.Sound(BattleMusic));
 
     protected void HoldHero(bool held) => Stage.Hero?.Talking = held;
 

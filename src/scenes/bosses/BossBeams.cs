@@ -10,10 +10,14 @@ internal static class BossBeams
     private const float Length = 28;
     private const float Thickness = 1.6f;
 
+    // The glowing muzzle is no place to hide.
+    private const float MuzzleDepth = 4;
+
     /// <summary>Adds a beam that points left. Its first child is its picture.</summary>
     public static Node AddBeam(this Node owner, string figure, float x, float y)
     {
-        var beam = owner.AddChild("LaserGolen", x, y).WithHitBox(Tags.EnemyAttack, Length, Thickness, -Length / 2);
+        var beam = owner.AddChild("LaserGolen", x, y);
+        beam.WithHitBox(Tags.EnemyAttack, Length + MuzzleDepth, Thickness, (MuzzleDepth - Length) / 2);
         beam.AddChild("Beam").AddFigure(figure, SortingLayer.Effects);
         beam.Active = false;
         return beam;

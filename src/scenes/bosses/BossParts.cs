@@ -6,7 +6,7 @@ public static class BossParts
     private const int ClipsInVoice = 4;
 
     // The flash's own scale runs into the thousands, so its picture starts as a sliver.
-    private const float FlashPictureScale = 0.06f;
+    private const float FlashPictureScale = 0.1f;
 
     /// <summary>The flash that replaces a beaten form by <paramref name="newForm"/>.</summary>
     public static Template Flash(Template? newForm) => new("TransformationEffect", flash =>
@@ -14,7 +14,8 @@ public static class BossParts
         flash.LocalScale = new(TransformationEffect.StartWidth, TransformationEffect.Height);
         var picture = flash.AddChild("Light");
         picture.LocalScale = new(FlashPictureScale);
-        flash.Add(new TransformationEffect { Light = picture.AddSprite("bosses/flash", SortingLayer.Hints, 100), NewForm = newForm });
+        var light = picture.AddSprite("bosses/flash", SortingLayer.Hints, 100);
+        flash.Add(new TransformationEffect { Light = light, NewForm = newForm });
     });
 
     /// <summary>Gives the boss an audio source.</summary>

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>The demon snake, its well, its fire balls and its ground fires. Its node is on the floor in the middle of the well.</summary>
+/// <summary>The demon snake, its fire balls and its ground fires. Its node is on the floor, in the middle of its well.</summary>
 public static class SnakeTemplates
 {
     // The figure's origin hangs in the air, so that the snake spits from where its mouth is drawn.
@@ -20,9 +20,9 @@ public static class SnakeTemplates
         ball.Layer = Layers.Projectile;
         ball.Add(new RigidBody { GravityScale = BallGravity });
         ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, SortingLayer.Effects, 1);
-        Node[] tails = [.. Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, SortingLayer.Effects).Node)];
+        Node[] tails = [.. Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail"))];
         foreach (var tail in tails)
-            tail.Active = false;
+            tail.AddFigure(Figure, SortingLayer.Effects).Node.Active = false;
         ball.Add(new EvilSnakeBullet { Tails = tails });
     });
 
@@ -33,6 +33,7 @@ public static class SnakeTemplates
         var (mouth, breath) = (figure.AddChild("ShootPoint"), figure.AddChild("FlameEmission"));
         mouth.LocalPosition = breath.LocalPosition = EvilSnake.Mouth;
         mouth.AddFigure("devices/muzzle", SortingLayer.Effects);
+        var well = figure.AddChild("BaseGolen02", FigureLead, -FigureHeight);
 
         // The drooping head takes a jump to reach, so that one tired moment is not the whole fight.
         var head = figure.AddChild("Head", -3.6f, -0.8f);
@@ -44,7 +45,7 @@ public static class SnakeTemplates
             ShootPoint = mouth,
             ColliderHead = head,
             Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 9, 0.4f, 4.5f),
-            RingBase = figure.AddChild("BaseGolen02", FigureLead, -FigureHeight).AddFigure("bosses/snake/well", SortingLayer.Monsters),
+            RingBase = well.AddFigure("bosses/snake/well", SortingLayer.Monsters),
             LaserObj = figure.AddBeam("bosses/snake/beam", -5, BossBeams.Height - FigureHeight),
             FlameEmiter = breath.AddFlames(BreathSeconds, Aim.Left),
             BulletRain = FireBall,
@@ -75,7 +76,8 @@ public static class SnakeTemplates
 
     private static FlameEmission AddFlames(this Node emitter, float seconds, Aim aim)
     {
-        var flames = emitter.Add(new FlameEmission { Flame = emitter.AddFlamePool(seconds), TimeLife = seconds, TypeFlame = Orange });
+        var pool = emitter.AddFlamePool(seconds);
+        var flames = emitter.Add(new FlameEmission { Flame = pool, TimeLife = seconds, TypeFlame = Orange });
         flames.StartPoint.LocalAngle = (int)aim;
         return flames;
     }

@@ -113,7 +113,8 @@ public sealed partial class GoatHead
         if (!SpawnedProjectile)
         {
             SpawnedProjectile = true;
-            Projectile = Stage.Spawn(Random.Pick(OriginalRockProjectiles), new(Node.X + Inwards * ArmsLength, Node.Y), Node.Angle);
+            var hands = new Vector2(Node.X + Inwards * ArmsLength, Node.Y);
+            Projectile = Stage.Spawn(Random.Pick(OriginalRockProjectiles), hands, Node.Angle);
             Projectile.LocalScale = new(Inwards, 1);
             Projectile.Get<AcidBall>().NotSetVelocity = true;
             Act("Attack", startShare: 0);

@@ -1,12 +1,15 @@
 namespace Sunmantle.Game;
 
-/// <summary>Keeps the golem's hit boxes where its picture is: when it slumps, its head comes down and its fists are harmless.</summary>
+/// <summary>Keeps the golem's hit boxes on its picture: slumped, its head is low and its fists are harmless.</summary>
 public sealed class GolemStance : Component
 {
     private const float SlumpTime = 0.3f;
 
     // Slow enough for a hero under its chin to step back.
     private const float RiseTime = 0.6f;
+
+    // Upright, only the crystal's tip can be struck.
+    private const float RaisedSize = 0.55f;
 
     private float slump;
 
@@ -21,6 +24,7 @@ public sealed class GolemStance : Component
     {
         slump = Math.Clamp(slump + DeltaTime / (Golem.IsTired ? SlumpTime : -RiseTime), 0, 1);
         Head.LocalPosition = Vector2.Lerp(RaisedHead, LoweredHead, slump);
+        Head.LocalScale = new(float.Lerp(RaisedSize, 1, slump));
         Fists.Active = slump == 0 && !Golem.Death;
         Trunk.Active = !Golem.Death;
     }

@@ -80,7 +80,8 @@ public sealed partial class EvilSnake
         Flash(ShootPoint);
         Act("EvilSnakeRain");
         var ball = Stage.Spawn(BulletRain, ShootPoint.Position, ShootPoint.Angle);
-        ball.Get<RigidBody>().Velocity = new Vector2(-BallThrow * Random.Range(ShortestThrow, LongestThrow), BallLift) * DeltaTime;
+        var strength = BallThrow * Random.Range(ShortestThrow, LongestThrow);
+        ball.Get<RigidBody>().Velocity = new Vector2(-strength, BallLift) * DeltaTime;
         PlaySound(Random.Pick(CastSpellSounds));
         TimeRain = 0;
         k++;

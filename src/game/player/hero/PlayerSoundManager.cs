@@ -38,7 +38,9 @@ public sealed class PlayerSoundManager : Component
             HeroSound.Swing => Random.Pick(SwordAir),
             HeroSound.Jump when Random.Value() < JumpVoiceOdds => Random.Pick(JumpVoice),
             HeroSound.FireBall => Random.Pick(Fireball),
-            HeroSound.Landing when isSilent => Random.Pick(JumpFall),
+
+            // Drawn even when it is not played: sounds run out during a pause, and a pause must not change the dice.
+            HeroSound.Landing when Random.Pick(JumpFall) is var thud && isSilent => thud,
             HeroSound.Shock when isSilent => ShockSpell,
             HeroSound.IceBurst when isSilent => ColdAir,
             HeroSound.Hurt => Random.Pick(DamageSound),

@@ -1,0 +1,66 @@
+namespace Sunmantle.Tests;
+
+/// <summary>The goat head's choice of attack, his columns, and what a hit does to him.</summary>
+public sealed class GoatHeadTests
+{
+    private readonly TestGame game = BossRoom.Enter("goat").Unhurtable().RunFrames(2);
+
+    private GoatHead Goat => field ??= game.All<GoatHead>().Single();
+
+    private BodyGoatHead Body => game.All<BodyGoatHead>().Single();
+
+    [Fact]
+    public void HeNeverRepeatsAnAttackNorOpensWithTheRollingColumns()
+    {
+        List<int> attacks = [GoatHead.RollingColumns];
+        while (attacks.Count < 20)
+        {
+            game.RunUntil(() => Goat.TimeAttack > 0);
+            Assert.NotEqual(attacks[^1], Goat.AttackID);
+            attacks.Add(Goat.AttackID);
+            game.RunUntil(() => Goat.TimeAttack == 0);
+        }
+
+        Assert.Equal(3, attacks.Skip(1).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(-14, new[] { -15f })]
+    [InlineData(0, new[] { 7.5f, -7.5f })]
+    [InlineData(8, new[] { 15f })]
+    public void SpikesCloseInOnTheHeroFromWhereverThereIsRoom(float fromMiddle, float[] speeds)
+    {
+        game.Hero.Node.X = game.Camera.Node.X + fromMiddle;
+        game.RunUntil(() => Goat.SpikesInMovement, within: 60);
+        Colun[] columns = [.. new[] { Goat.Coluns, Goat.ColunsB }.OfType<Colun>()];
+        Assert.Equal(speeds, columns.Select(column => column.Node.Get<RigidBody>().VelocityX));
+        game.RunUntil(() => columns.All(column => column.IsRemoved), within: 1.9f);
+    }
+
+    [Fact]
+    public void AHitBurstsHisSpikesAndSendsHimToTheOtherEndWhereTheNextOnesStillMove()
+    {
+        game.RunUntil(() => Goat.SpikesInMovement, within: 60);
+        var (column, start) = (Goat.ColunsB!, Goat.Node.X - game.Camera.Node.X);
+        game.Strike(Body).Run(0.2f);
+        Assert.True(column.IsRemoved && !Goat.SpikesInMovement);
+        game.Hero.Node.X = game.Camera.Node.X;
+        game.RunUntil(() => Goat.TimeChangeP == 0);
+        Assert.Equal(-start, Goat.Node.X - game.Camera.Node.X, 1f);
+
+        game.RunUntil(() => Goat.SpikesInMovement, within: 60);
+        Assert.NotEqual(0, Goat.Coluns!.Node.Get<RigidBody>().VelocityX);
+    }
+
+    [Fact]
+    public void KilledAtTakeOffHeStillLandsOnTheFloor()
+    {
+        var floor = game.Run(1).Feet.Y;
+        Body.Life = 2;
+        game.Strike(Body).Run(0.27f).Strike(Body).RunFrames(2);
+        Assert.True(Goat.Death);
+        Goat.Body.VelocityY = -20;
+        game.Run(0.8f);
+        Assert.Equal(floor + GoatHead.Height, Goat.Node.Y, 0.1f);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Sunmantle.Tests;
+
+/// <summary>The golem's cycle, and through it what all bosses' hit parts share.</summary>
+public sealed class GolemTests
+{
+    private readonly TestGame game = BossRoom.Enter("golem").Unhurtable();
+
+    [Fact]
+    public void ItFiresSixBulletsAndThreeBouldersThenBeamsAndRests()
+    {
+        var golem = game.All<EvilGolen>().Single();
+        var shots = game.Watch<AcidBall>(8.3f);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 7.5f, 8], shots.Select(shot => MathF.Round(shot.Time * 2) / 2));
+        Assert.True(shots[4].Found.Node.Y < game.Hero.Node.Y + 1 && shots[5].Found.Node.Y > game.Hero.Node.Y + 2);
+        Assert.Equal([-3, -2, -1], shots[6..].Select(shot => (int)MathF.Round(shot.Found.Node.Get<RigidBody>().VelocityX * 0.3f)));
+
+        game.RunUntil(() => golem.LaserA.Active);
+        Assert.Equal(1.5f, game.RunUntil(() => golem.IsTired), 0.05f);
+        Assert.False(golem.LaserA.Active);
+        Assert.Equal(3, game.RunUntil(() => golem.CanAttack), 0.05f);
+    }
+
+    [Fact]
+    public void ALastingBlowCountsOncePerWindowAndShowsOnTheBar()
+    {
+        var (golem, head) = (game.RunFrames(2).All<EvilGolen>().Single(), game.All<BodyEvilGolen>().Single());
+        game.Strike(head, frames: 3);
+        Assert.Equal((9, Color.Red), (head.Life, golem.Anim.Renderer.Color));
+        game.Strike(head, frames: 26);
+        Assert.Equal((8, Color.White), (head.Life, golem.Anim.Renderer.Color));
+        Assert.Equal(0.8f, game.Hud.LifeBoss.Get<LifeBoss>().RedBar.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void AFireBallIsSpentOnOneHit()
+    {
+        var head = game.RunFrames(2).All<BodyEvilGolen>().Single();
+        var ball = game.Stage.Spawn(HeroEffects.FireBall, head.Node.Position);
+        game.RunFrames(3);
+        Assert.Equal((9, true), (head.Life, ball.IsRemoved));
+    }
+}
