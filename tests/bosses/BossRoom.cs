@@ -2,7 +2,7 @@ using Sunmantle.Workbench;
 
 namespace Sunmantle.Tests;
 
-/// <summary>A map of content/levels/arenas, standing in for the level that ends with it, and played from that level's save.</summary>
+/// <summary>A map of content/levels/arenas, played as the level that ends with it and from that level's save.</summary>
 public static class BossRoom
 {
     private static readonly Dictionary<string, string> Levels = new()

@@ -12,7 +12,8 @@ public sealed class GolemTests
         var shots = game.Watch<AcidBall>(8.3f);
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 7.5f, 8], shots.Select(shot => MathF.Round(shot.Time * 2) / 2));
         Assert.True(shots[4].Found.Node.Y < game.Hero.Node.Y + 1 && shots[5].Found.Node.Y > game.Hero.Node.Y + 2);
-        Assert.Equal([-3, -2, -1], shots[6..].Select(shot => (int)MathF.Round(shot.Found.Node.Get<RigidBody>().VelocityX * 0.3f)));
+        var speeds = shots[6..].Select(shot => -shot.Found.Node.Get<RigidBody>().VelocityX);
+        Assert.Equal([10, 6.7f, 3.3f], speeds, (expected, speed) => Math.Abs(speed - expected) < 0.55f);
 
         game.RunUntil(() => golem.LaserA.Active);
         Assert.Equal(1.5f, game.RunUntil(() => golem.IsTired), 0.05f);

@@ -12,7 +12,8 @@ public sealed class SnakeTests
     {
         game.Run(1);
         Assert.Equal("Defeat the demon snake!", game.Hud.Message.Child(0).Get<Label>().Text);
-        Assert.True(game.Hero.Talking && game.Stage.Audio.IsPlaying("Musics/Battle-of-the-Ancients") && !game.Hud.LifeBoss.Active);
+        Assert.True(game.Hero.Talking && !game.Hud.LifeBoss.Active);
+        Assert.True(game.Stage.Audio.IsPlaying("Musics/Battle-of-the-Ancients"));
         Assert.Equal(2, game.RunUntil(() => !game.Hero.Talking), 0.05f);
         Assert.True(game.Hud.LifeBoss.Active && !game.Hud.Message.Active);
     }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>The goat-headed sorcerer. He calls up stone from where he stands, and leaps across the arena when he is hit.</summary>
+/// <summary>The goat-headed sorcerer. He calls up stone from where he stands, and leaps away when he is hit.</summary>
 public sealed partial class GoatHead : BossController
 {
     private const int BodyLayer = 2;
