@@ -1,0 +1,259 @@
+namespace Sunmantle.Game;
+
+/// <summary>An empty suit of armor, four men high. It walks, leaps and strikes the ground, and only its eyes can be hurt.</summary>
+public sealed class HugeArmor : BossController
+{
+    private const float OpeningWait = 1;
+    private const float StandLength = 0.5f;
+    private const float WalkSpeed = 4;
+    private const float WalkLength = 3;
+    private const float WindUp = 0.5f;
+    private const float JumpSpeed = 40;
+    private const float EarliestLanding = 0.85f;
+    private const float SlamHurtLength = 0.35f;
+    private const float SlamLength = 2;
+    private const float StrikeLength = 1;
+    private const float DamageLength = 1;
+    private const float RemovalDelay = 1;
+    private const int AttackLayer = 1;
+    private const int DamageLayer = 2;
+    private const int DeathLayer = 3;
+
+    public required RigidBody Body;
+    public required Collider ColliderAttack;
+    public required Node FloorCheck;
+    public required AudioClip[] HitSounds;
+    public required AudioClip SoundLeap;
+    public required AudioClip SoundStrike;
+    public MetalDoor DoorToOpen = null!;
+
+    public Move Action;
+    public Move LastAction;
+
+    /// <summary>The running action's clock; 0 between actions.</summary>
+    public float TimeBehaviour;
+
+    public SlamPhase AirAttackK;
+
+    /// <summary>What the action's clock read when the slam landed.</summary>
+    public float TempoGroundAttack;
+
+    public bool PlayerPresence;
+    public bool GroundA;
+    public float TimeWait;
+    public float TimeDeath;
+
+    /// <summary>What it can be doing.</summary>
+    public enum Move { None, Stand, Walk, Slam, Strike }
+
+    /// <summary>How far a slam has come.</summary>
+    public enum SlamPhase { Crouching, InTheAir, Landed }
+
+    /// <summary>+1 while it faces left.</summary>
+    private float Direction => Anim.Node.LocalScale.X;
+
+    private bool IsBeginning => TimeBehaviour == 0 && GroundA;
+
+    protected override void OnStart()
+    {
+        ColliderAttack.Enabled = false;
+        LookToPlayerDirection();
+    }
+
+    protected override void OnFrame()
+    {
+        GroundA = Stage.Physics.LineCast(Node.Position, FloorCheck.Position, Layers.GroundMask);
+        if (TimeWait <= OpeningWait)
+        {
+            Action = LastAction = Move.Stand;
+            TimeWait += DeltaTime;
+            Idle();
+            return;
+        }
+
+        if (TimeDamage != 0)
+            TackingDamage();
+        if (Death)
+        {
+            Collapse();
+            return;
+        }
+
+        if (IsBeginning)
+            Choose();
+        RunAction();
+    }
+
+    protected override void OnTriggerStay(Collider other) => PlayerPresence |= other.IsHero();
+
+    // A draw that gives nothing, or the last action again, is made anew in the next frame.
+    private void Choose()
+    {
+        var drawn = Random.Value() switch
+        {
+            < 0.25f => Move.Walk,
+            < 0.5f => Move.Slam,
+            < 0.75f => Move.Strike,
+            _ => Move.None,
+        };
+        Action = drawn == LastAction || Stage.Hero is null ? Move.None : drawn;
+    }
+
+    // Not a switch: a walk that ends runs on into its strike.
+    private void RunAction()
+    {
+        if (Action == Move.Stand)
+            Idle();
+        if (Action == Move.Walk)
+            Walk();
+        if (Action == Move.Slam)
+            AttackA();
+        if (Action == Move.Strike)
+            AttackB();
+        if (Action != Move.None)
+            LastAction = Action;
+    }
+
+    private void Idle()
+    {
+        Body.VelocityX = 0;
+        TimeBehaviour += DeltaTime;
+        if (TimeBehaviour > StandLength && GroundA)
+            TimeBehaviour = 0;
+    }
+
+    private void Walk()
+    {
+        if (TimeBehaviour == 0)
+        {
+            Anim.SetLayerWeight(AttackLayer, 0);
+            Anim.Play("Walk");
+        }
+
+        LookToPlayerDirection();
+        Body.VelocityX = -WalkSpeed * Direction;
+        TimeBehaviour += DeltaTime;
+        if (TimeBehaviour <= WalkLength && !(PlayerPresence && GroundA))
+            return;
+
+        Anim.Play("Idle");
+        (TimeBehaviour, Action) = (0, Move.Strike);
+        AttackB();
+    }
+
+    private void AttackA()
+    {
+        if (IsBeginning)
+            BeginAttack("AttackAJump");
+        if (TimeBehaviour >= WindUp && AirAttackK == SlamPhase.Crouching)
+            Leap();
+        if (TimeBehaviour >= EarliestLanding && AirAttackK == SlamPhase.InTheAir && GroundA)
+            Land();
+        if (TimeBehaviour >= TempoGroundAttack + SlamHurtLength)
+            ColliderAttack.Enabled = false;
+
+        TimeBehaviour += DeltaTime;
+        if (TimeBehaviour > SlamLength)
+            EndAttack();
+    }
+
+    private void Leap()
+    {
+        AirAttackK = SlamPhase.InTheAir;
+        var distance = Stage.Hero?.Node.DistanceTo(Node) ?? 0;
+        Body.Velocity = new(-Direction * distance, JumpSpeed);
+        PlaySound(SoundLeap);
+    }
+
+    private void Land()
+    {
+        AirAttackK = SlamPhase.Landed;
+        TempoGroundAttack = TimeBehaviour;
+        Body.VelocityX = 0;
+        Act("AttackAGround", AttackLayer, 0);
+        HitTheGround();
+    }
+
+    private void AttackB()
+    {
+        if (IsBeginning)
+            BeginAttack("AttackB");
+        if (TimeBehaviour >= WindUp && !ColliderAttack.Enabled)
+            HitTheGround();
+        if (GroundA)
+            TimeBehaviour += DeltaTime;
+        if (TimeBehaviour > StrikeLength)
+            EndAttack();
+    }
+
+    private void BeginAttack(string state)
+    {
+        LookToPlayerDirection();
+        Body.VelocityX = 0;
+        Act(state, AttackLayer, 0);
+    }
+
+    private void HitTheGround()
+    {
+        ColliderAttack.Enabled = true;
+        PlaySound(SoundStrike);
+    }
+
+    private void EndAttack()
+    {
+        PlayerPresence = false;
+        DropAction();
+    }
+
+    private void DropAction()
+    {
+        TimeBehaviour = TempoGroundAttack = 0;
+        AirAttackK = SlamPhase.Crouching;
+        ColliderAttack.Enabled = false;
+        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Play("Idle");
+    }
+
+    private void TackingDamage()
+    {
+        if (IsJustHurt)
+        {
+            PlayHitSound(HitSounds);
+            DropAction();
+            Action = Move.None;
+            Body.VelocityX = 0;
+            Act("Damage", DamageLayer, 0);
+        }
+
+        TimeDamage += DeltaTime;
+        if (TimeDamage <= DamageLength)
+            return;
+
+        LookToPlayerDirection();
+        Anim.SetLayerWeight(DamageLayer, 0);
+        TimeDamage = 0;
+    }
+
+    private void Collapse()
+    {
+        DoorToOpen.OpedDoor();
+        if (TimeDeath == 0)
+        {
+            PlayDeathSound(HitSounds);
+            Anim.Renderer.MaterialColor = Color.Red;
+            Act("Death", DeathLayer);
+            Action = Move.None;
+            Body.VelocityX = 0;
+            Node.Get<LootSpawn>().SpecialSpawn();
+            Node.Remove(RemovalDelay);
+        }
+
+        TimeDeath += DeltaTime;
+    }
+
+    private void LookToPlayerDirection()
+    {
+        if (Stage.Hero is { } hero)
+            Anim.Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
+    }
+}

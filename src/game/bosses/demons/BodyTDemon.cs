@@ -1,0 +1,40 @@
+namespace Sunmantle.Game;
+
+/// <summary>A demon's hit part. Each hit comes off its own life and off the pool that the bar shows.</summary>
+public sealed class BodyTDemon : BossBody<TriDemon>
+{
+    public const int LifeOfEach = 7;
+
+    private LifeHolderTDemon pool = null!;
+
+    protected override int FullLife => LifeOfEach;
+
+    protected override float HitWindow => 0.28f;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        pool = Stage.Get(LifeHolderTDemon.NodeName).Get<LifeHolderTDemon>();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsOpenToHits)
+            Boss.TimeDamage = TriDemon.StillHurting;
+    }
+
+    protected override void TakeHit(int lifeLost)
+    {
+        pool.Life -= lifeLost;
+        base.TakeHit(lifeLost);
+    }
+
+    protected override void TellBoss() => Boss.PlayHitSound(Boss.Voice);
+
+    protected override void ShowLife() => LB.ConfigureLife(pool.Life, LifeHolderTDemon.LifeMax);
+
+    protected override void OnBlow() => ShakeCamera();
+
+    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, Node.Position, Node.Angle);
+}

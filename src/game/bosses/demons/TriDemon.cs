@@ -1,0 +1,246 @@
+namespace Sunmantle.Game;
+
+/// <summary>One of the three demons: it makes two hops between waypoints, attacks, and flees from a hit or a golden hero.</summary>
+public abstract class TriDemon : BossController
+{
+    /// <summary>What its hit part keeps writing into its damage clock while the hit window runs.</summary>
+    public const float StillHurting = 0.0001f;
+
+    protected const int HopsBeforeAttack = 2;
+
+    private const int Demons = 3;
+    private const float HopForce = 400;
+    private const float HopTurnRate = 4;
+    private const float HopLength = 1;
+    private const float HopReach = 1;
+    private const float FleeForce = 800;
+    private const float FleeTurnRate = 12;
+    private const float FleeLength = 0.75f;
+    private const float GoldenFleeLength = 0.5f;
+    private const float FleeReach = 2;
+    private const float ReactionLength = 0.25f;
+    private const float RemainsLifetime = 1.8f;
+
+    // The hall's side walls, measured from the demons' parent.
+    private const float LeftBound = -9;
+    private const float RightBound = 29;
+
+    // A refuge is at least the first of these to the hero's side, and either beyond the second or well above or below him.
+    private const float RefugeGap = 6;
+    private const float RefugeWidth = 20;
+
+    // Values of the animator's "Animation" parameter.
+    private const int Advancing = 1;
+    private const int Retreating = 2;
+
+    public RigidBody Body = null!;
+
+    /// <summary>Points the way that it is driven.</summary>
+    public Node RotationCenter = null!;
+
+    public Node[] WayPoints = [];
+    public Template Burst = null!;
+
+    /// <summary>Its figure, dying.</summary>
+    public Template Remains = null!;
+
+    public AudioClip[] Voice = [];
+
+    /// <summary>How many of the three are alive.</summary>
+    public int BossNumber = Demons;
+
+    public bool Idle = true;
+    public float TempoIdle;
+    public int IdleN;
+    public bool Attack;
+    public float TempoAttack;
+    public int AttackN;
+
+    /// <summary>A flight is running or due.</summary>
+    public bool WasAttacked;
+    public float GoAwayTime;
+
+    public Node? Target;
+
+    /// <summary>The heading that it is turning to.</summary>
+    public float Rotacao;
+
+    /// <summary>1 with all three alive, 3 for the last one.</summary>
+    protected int Fury => Demons + 1 - BossNumber;
+
+    protected virtual float RefugeHeight => 10;
+
+    protected virtual bool CanFlee => true;
+
+    protected override void OnStart() => ShowLifeBar(true);
+
+    protected override void OnFrame()
+    {
+        if (TimeDamage != 0)
+            TackingDamage();
+
+        var hero = Stage.Hero;
+        WasAttacked |= hero is { IsGoldenForm: true };
+        if (WasAttacked && CanFlee && hero is not null)
+            GoAway(hero);
+
+        if (Death)
+            Die();
+        else if (hero is null)
+            Rest();
+        else
+            Fight(hero);
+        Anim.SetBool("Fleeing", GoAwayTime > 0);
+    }
+
+    /// <summary>One frame of the attack.</summary>
+    protected abstract void AttackFunction(Player hero);
+
+    protected virtual void BeginFlight()
+    {
+        Attack = Idle = false;
+        TempoIdle = TempoAttack = 0;
+        IdleN = AttackN = 0;
+    }
+
+    protected virtual void EndAttack()
+    {
+        ShowAttack(false);
+        (Attack, Idle) = (false, true);
+        TempoAttack = AttackN = 0;
+    }
+
+    protected void ShowAttack(bool shown) => Anim.SetLayerWeight(1, shown ? 1 : 0);
+
+    /// <summary>It keeps no momentum: each frame's push is all the speed that it has.</summary>
+    protected void Drive(float force, float turnRate)
+    {
+        RotationCenter.Angle = Angles.Blend(RotationCenter.Angle, Rotacao, turnRate * DeltaTime);
+        Stop();
+        Body.AddForce(force * RotationCenter.Right);
+    }
+
+    protected void Drive(float force) => Drive(force, HopTurnRate * Fury);
+
+    protected void Stop() => Body.Velocity = Vector2.Zero;
+
+    protected void Face(Player hero)
+    {
+        if (Node.X != hero.Node.X)
+            Anim.Node.LocalScale = new(MathF.Sign(Node.X - hero.Node.X), 1);
+    }
+
+    protected void AnimationMove(Player hero)
+    {
+        var towardsHero = Body.VelocityX * (hero.Node.X - Node.X);
+        if (towardsHero == 0)
+            return;
+
+        Anim.SetInteger("Animation", towardsHero > 0 ? Advancing : Retreating);
+        ShowAttack(false);
+    }
+
+    private void Fight(Player hero)
+    {
+        if (Attack)
+            AttackFunction(hero);
+        if (Idle)
+            IdleFunction(hero);
+    }
+
+    private void Rest()
+    {
+        Stop();
+        ShowAttack(false);
+    }
+
+    private void IdleFunction(Player hero)
+    {
+        if (hero.IsGoldenForm)
+        {
+            Stop();
+            return;
+        }
+
+        if (TempoIdle == 0)
+            HeadForRefuge(hero);
+        AnimationMove(hero);
+        Drive(HopForce);
+        Face(hero);
+        TempoIdle += DeltaTime;
+        if (TempoIdle <= HopLength && !IsNearTarget(HopReach))
+            return;
+
+        TempoIdle = 0;
+        if (++IdleN >= HopsBeforeAttack)
+            (Idle, IdleN, Attack) = (false, 0, true);
+    }
+
+    private void GoAway(Player hero)
+    {
+        if (hero.IsGoldenForm && GoAwayTime >= GoldenFleeLength)
+            GoAwayTime = 0;
+        if (GoAwayTime == 0)
+        {
+            Stop();
+            BeginFlight();
+            HeadForRefuge(hero);
+        }
+
+        AnimationMove(hero);
+        if (IsNearTarget(FleeReach) || Node.LocalPosition.X is < LeftBound or > RightBound)
+            HeadForRefuge(hero);
+        Drive(FleeForce, FleeTurnRate);
+        GoAwayTime += DeltaTime;
+        if (GoAwayTime < FleeLength)
+            return;
+
+        (GoAwayTime, WasAttacked) = (0, false);
+        if (Random.Value() < 0.5f)
+            Idle = true;
+        else
+            Attack = true;
+    }
+
+    private bool IsNearTarget(float reach) => Target is not null && Node.DistanceTo(Target) < reach;
+
+    private void HeadForRefuge(Player hero)
+    {
+        Target = GetTarget(hero.Node.Position);
+        Rotacao = Angles.Aim(Node.Position, Target.Position);
+    }
+
+    private Node GetTarget(Vector2 hero)
+    {
+        Span<int> refuges = stackalloc int[WayPoints.Length];
+        var count = 0;
+        for (var i = 0; i < WayPoints.Length; i++)
+        {
+            var away = Vector2.Abs(WayPoints[i].Position - hero);
+            if (away.X > RefugeGap && (away.X > RefugeWidth || away.Y > RefugeHeight))
+                refuges[count++] = i;
+        }
+
+        return count > 0 ? WayPoints[refuges[Random.Range(0, count)]] : Random.Pick(WayPoints);
+    }
+
+    private void TackingDamage()
+    {
+        WasAttacked |= TimeDamage == StillHurting;
+        TimeDamage += DeltaTime;
+        Anim.Renderer.Color = TimeDamage < FlashLength ? Color.Red : Color.White;
+        if (TimeDamage >= ReactionLength)
+            TimeDamage = 0;
+    }
+
+    private void Die()
+    {
+        foreach (var sibling in Node.Parent!.Children)
+            sibling.Find<TriDemon>()?.BossNumber -= 1;
+
+        var remains = Stage.SpawnFor(RemainsLifetime, Remains, Node.Position);
+        remains.LocalScale = Anim.Node.LocalScale;
+        remains.Get<AudioSource>().PlayEffect(Voice[^1]);
+        Node.Remove();
+    }
+}

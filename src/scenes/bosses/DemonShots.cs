@@ -1,0 +1,44 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>What the staff demon and the sceptre demon fire.</summary>
+public static class DemonShots
+{
+    private const int Embers = 9;
+    private const float EmberSpacing = 0.3f;
+    private const float SparkOrbit = 0.5f;
+
+    public static readonly Template ParalyzingBullet = new("ParalyzingBullet", bullet =>
+    {
+        bullet.Add(new RigidBody { GravityScale = 0 });
+        bullet.Add(new CircleCollider(0.7f) { IsTrigger = true });
+        bullet.Add<AudioSource>();
+        var center = bullet.AddChild("Center");
+        center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demon-spark", SortingLayer.Effects);
+        center.AddChild("FlameB", -SparkOrbit).AddFigure("bosses/demon-spark", SortingLayer.Effects).Node.LocalAngle = 180;
+        bullet.Add(new ParalyzingBullet { Center = center, SoundCatch = bullet.Sound("bosses/demon-snare") });
+    });
+
+    public static readonly Template PersecutorBall = new("PersecutorBall", ball =>
+    {
+        ball.Tag = Tags.EnemyAttack;
+        ball.Add(new CircleCollider(0.75f) { IsTrigger = true });
+        var picture = ball.AddChild("Ball");
+        picture.AddSprite("bosses/demon-ball", SortingLayer.Effects, 1);
+        Animator[] tails =
+        [
+            .. from i in Enumerable.Range(0, Embers)
+               select ball.AddChild("Tail", 0, (i - Embers) * EmberSpacing).AddFigure("bosses/demon-ember", SortingLayer.Effects),
+        ];
+        ball.Add(new PersecutorBall { Sprites = picture, Tails = tails });
+    });
+
+    // The hero's hit box knows by this name that the shot ends on him.
+    internal static readonly Template StaffBullet = new("AcidBall", shot =>
+    {
+        shot.Layer = Layers.Projectile;
+        shot.Add(new RigidBody { GravityScale = 0 });
+        shot.WithHitBox(Tags.EnemyAttack, 1, 1);
+        shot.AddChild("Flame").AddFigure("shots/fire", SortingLayer.Effects).Node.LocalScale = new(1.4f);
+        shot.Add(new StaffBullet { Burst = Shots.BurstEnemyFire });
+    });
+}
