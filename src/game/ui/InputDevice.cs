@@ -7,5 +7,6 @@ public static class InputDevice
     public const int Keyboard = 1;
     public const int Touch = 2;
 
-    public static int Of(Stage stage) => !Edition.Of(stage).IsKeyboard ? Touch : stage.Input.JoystickCount > 0 ? Gamepad : Keyboard;
+    public static int Of(Stage stage) =>
+        !Edition.Of(stage).IsKeyboard ? Touch : stage.Input.JoystickCount > 0 ? Gamepad : Keyboard;
 }

@@ -13,6 +13,8 @@ public sealed partial class PauseManager
     /// <summary>The chosen slider.</summary>
     public int OptionParameter;
 
+    private bool CanOpen => Stage.Hero is { InMercant: false } && !MUI.LevelCompleted;
+
     private Slider ChosenSlider => OptionParameter == MusicParameter ? MusicSlider : SfxSlider;
 
     protected override void OnFrame()
@@ -21,7 +23,7 @@ public sealed partial class PauseManager
             ReadOptionKeys();
         else if (PC && InPause)
             ReadMenuKeys();
-        else if (PC && (Pressed(Control.Return) || Pressed(Control.Escape)) && Stage.Hero is { InMercant: false } && !MUI.LevelCompleted)
+        else if (PC && CanOpen && (Pressed(Control.Return) || Pressed(Control.Escape)))
             AcessMenu();
     }
 

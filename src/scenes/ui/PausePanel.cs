@@ -8,6 +8,9 @@ internal static class PausePanel
     private const float ButtonSpacing = 76;
     private const float FootY = -176;
 
+    private static readonly (string Name, string Text)[] Entries =
+        [("BtnReturn", "Return"), ("BtnOptions", "Options"), ("BtnRestart", "Restart"), ("BtnMainMenu", "Main menu")];
+
     public static void AddTo(Node canvas)
     {
         var isKeyboard = Edition.Of(canvas.Stage).IsKeyboard;
@@ -19,10 +22,9 @@ internal static class PausePanel
         mark.AddImage("Pointer", "ui/kit#pointer", -20).Node.Anchored(Anchors.Left);
 
         var top = isKeyboard ? 118 : 102;
-        var buttons = new (string Name, string Text)[]
-        {
-            ("BtnReturn", "Return"), ("BtnOptions", "Options"), ("BtnRestart", "Restart"), ("BtnMainMenu", "Main menu"),
-        }.Select((entry, row) => board.AddTextButton(entry.Name, entry.Text, 0, top - row * ButtonSpacing, ButtonWidth, isMain: row == 0))
+        var buttons = Entries
+            .Select((entry, row) =>
+                board.AddTextButton(entry.Name, entry.Text, 0, top - row * ButtonSpacing, ButtonWidth, isMain: row == 0))
             .ToArray();
         var pause = canvas.Add(new PauseManager
         {
@@ -39,7 +41,6 @@ internal static class PausePanel
         if (!isKeyboard)
             return;
 
-        canvas.Child("BtnPause").WithKeyCap(Control.Escape, 0);
         board.AddKeyLegend(FootY, ("Move", [Control.Up, Control.Down]), ("Choose", [Control.Return]));
         pause.PannelOptions.AddKeyLegend(
             FootY, ("Move", [Control.Up, Control.Down]), ("Set", [Control.Left, Control.Right]), ("Back", [Control.Escape]));
@@ -59,6 +60,6 @@ internal static class PausePanel
         var row = page.AddWell(caption, 0, y, 540, 96);
         row.AddImage("Icon", $"ui/shop#{icon}", -224);
         row.AddLabel("Caption", caption, Kit.TextSize, -184, 0, Anchors.Left);
-        return page.AddSlider(name, 86, y, 290);
+        return page.AddSlider(name, 98, y, 270);
     }
 }

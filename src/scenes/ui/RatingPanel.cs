@@ -4,23 +4,23 @@ namespace Sunmantle.Scenes;
 internal static class RatingPanel
 {
     private const int Stars = 5;
-    private const float StarSpacing = 76;
+    private const float StarSpacing = 100;
 
     public static void AddTo(Node canvas)
     {
         var veil = canvas.AddVeil("PanelRatingGame");
         var rating = veil.Add<PanelRating>();
-        var board = veil.AddPanel("Background", 0, -10, 600, 350);
+        var board = veil.AddPanel("Background", 0, -10, 680, 480);
         board.AddTitle("Enjoying Sunmantle?");
         for (var i = 0; i < Stars; i++)
         {
             var fromMiddle = i - Stars / 2;
-            var star = board.AddImage("Star", "ui/shop#star", fromMiddle * StarSpacing, 78 - 4 * fromMiddle * fromMiddle);
-            star.Scaled(1.5f - 0.12f * Math.Abs(fromMiddle)).Node.LocalAngle = -8 * fromMiddle;
+            var star = board.AddImage("Star", "ui/shop#star", fromMiddle * StarSpacing, 108 - 6 * fromMiddle * fromMiddle);
+            star.Scaled(2 - 0.16f * Math.Abs(fromMiddle)).Node.LocalAngle = -8 * fromMiddle;
         }
 
-        board.AddLabel("Text", "A rating in the store helps\nother knights find the way.", Kit.TextSize, 0, -12);
-        board.AddTextButton("BtnNo", "Not now", -122, -106, 210, rating.NoRateGame).WithShortcut(Control.A);
-        board.AddTextButton("BtnRate", "Rate it", 122, -106, 210, rating.RateGame, isMain: true).WithShortcut(Control.S);
+        board.AddLabel("Text", "A rating in the store helps\nother knights find the way.", 30, 0, -24);
+        board.AddTextButton("BtnNo", "Not now", -136, -156, 230, rating.NoRateGame).WithShortcut(Control.A);
+        board.AddTextButton("BtnRate", "Rate it", 136, -156, 230, rating.RateGame, isMain: true).WithShortcut(Control.S);
     }
 }

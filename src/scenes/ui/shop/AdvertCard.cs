@@ -14,7 +14,7 @@ public static class AdvertCard
         card.AddImage("Logo", "ui/logo", 0, 178).Scaled(0.68f);
         card.AddImage("Knight", "hero/knight", -300, -166).Scaled(1.9f);
         card.AddImage("Orc", "monsters/blue-orc", 330, -166).Scaled(1.6f);
-        card.AddLabel("Slogan", "Three worlds. Eight bosses.\nOne golden mantle.", 30, 0, -70);
+        card.AddLabel("Slogan", "Three worlds. Eight bosses.\nOne golden mantle.", 28, 16, -66);
 
         var track = card.AddRect("Track", 0, -262, TrackWidth + 4, 20).WithImage("ui/kit#track", 10).Node;
         track.AddRect("Fill", 2, 0, TrackWidth, 16).Anchored(Anchors.Left, Anchors.Left).WithImage("ui/kit#track-fill", 10);

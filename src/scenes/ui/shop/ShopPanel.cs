@@ -11,8 +11,8 @@ public static class ShopPanel
     private const float RowsTop = 176;
     private const float RowGap = 10;
     private const float KeyRowHeight = 56;
-    private const float KeyRowGap = 5;
-    private const float KeyRowsTop = 196;
+    private const float KeyRowSpacing = 61;
+    private const float FirstKeyRowY = 168;
 
     /// <summary>Adds it, hidden, to a root that has a <see cref="SaveLoad"/> and a child "Coins" with a label.</summary>
     public static MercantCanvas AddTo(Node root)
@@ -46,12 +46,14 @@ public static class ShopPanel
             CoinBtns = [watch],
             TimeWatch = watch.Node.GetInChildren<Label>(),
             SelectItemObj = upgrades.AddRect("SelectItem"),
-            Purse = AddPurse(board, inColumns ? TabsY + 14 : TabsY),
+            Purse = AddPurse(board, inColumns ? TabsY + 8 : TabsY),
             ASource = root.AddChild("ShopSounds").Add<AudioSource>(),
             UISounds = root.UiSounds(),
         });
 
-        (itemsTab.Click, upgradesTab.Click, coinsTab.Click) = (shop.AcessPannelItens, shop.AcessPannelUpgrades, shop.AcessPannelCoins);
+        itemsTab.Click = shop.AcessPannelItens;
+        upgradesTab.Click = shop.AcessPannelUpgrades;
+        coinsTab.Click = shop.AcessPannelCoins;
         board.AddIconButton("BtnClose", "ui/kit#close", -14, -14, shop.ClosePannel).Node.Anchored(Anchors.TopRight)
             .WithKeyCap(Control.Escape, 0);
         if (isKeyboard)
@@ -92,8 +94,8 @@ public static class ShopPanel
 
     private static Button[] AddColumn(Node column, string heading, IReadOnlyList<Ware> wares)
     {
-        column.AddLabel("Heading", heading, 30, 10 - RowWidth / 2, TabsY, Anchors.Left).Color = Kit.Gold;
-        return [.. wares.Select((ware, i) => AddRow(column, ware, 0, KeyRowsTop - KeyRowHeight / 2 - i * (KeyRowHeight + KeyRowGap), KeyRowHeight))];
+        column.AddLabel("Heading", heading, 30, 10 - RowWidth / 2, TabsY + 4, Anchors.Left).Color = Kit.Gold;
+        return [.. wares.Select((ware, i) => AddRow(column, ware, 0, FirstKeyRowY - i * KeyRowSpacing, KeyRowHeight))];
     }
 
     private static Button AddRow(Node list, Ware ware, float x, float y, float height)
@@ -136,5 +138,8 @@ public static class ShopPanel
     }
 
     private static void AddLegend(Node page) => page.AddKeyLegend(
-        -260, ("Move", [Control.Left, Control.Up, Control.Down, Control.Right]), ("Buy", [Control.Return]), ("Leave", [Control.Escape]));
+        -260,
+        ("Move", [Control.Left, Control.Up, Control.Down, Control.Right]),
+        ("Buy", [Control.Return]),
+        ("Leave", [Control.Escape]));
 }

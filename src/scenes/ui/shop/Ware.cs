@@ -10,7 +10,7 @@ internal sealed record Ware(string Icon, string Name, string Gives, Action<Merca
         new("mana", "Mana drop", "Restores one point of mana", shop => shop.BuyOneMana()),
         new("all-mana", "Mana flask", "Restores all your mana", shop => shop.BuyAllMana()),
         new("golden", "Sun spark", "Restores one golden charge", shop => shop.BuyOneGolden()),
-        new("all-golden", "Sun flask", "Restores every golden charge", shop => shop.BuyAllGolden()),
+        new("all-golden", "Sun flask", "Restores all your charges", shop => shop.BuyAllGolden()),
     ];
 
     public static IReadOnlyList<Ware> Upgrades { get; } =

@@ -6,7 +6,7 @@ public static class HintNotes
     /// <summary>Behind the HUD, so that its menus cover them.</summary>
     public const int CanvasOrder = -1;
 
-    private const float Height = 104;
+    private const float Height = 116;
     private const float Top = 232;
     private const float Margin = 26;
     private const float PictureWidth = 76;
@@ -36,7 +36,7 @@ public static class HintNotes
         AddLesson(keys, Lesson.Golden, "The sun's mantle", "Put it on, and for a while\nnothing can hurt you.");
 
         AddSwipe(canvas.AddRect("SlideDown", 150, 50));
-        canvas.AddImage("PCSlideDown", "ui/hints#chevrons", 0, Top - Height + 10).Node.Active = false;
+        canvas.AddImage("PCSlideDown", "ui/hints#chevrons", 0, Top - Height + 20).Node.Active = false;
     });
 
     public static readonly Template NewWeapon = new("CanvasNewWeapon", canvas =>
@@ -69,7 +69,7 @@ public static class HintNotes
 
         var indent = Margin + pictures.Length * PictureWidth + PictureGap;
         var width = indent + Math.Max(heading.Extent.X, words.Extent.X) + Margin;
-        note.Get<UiRect>().Size = new(width, Height + 12);
+        note.Get<UiRect>().Size = new(width, Height);
         heading.Node.AnchorAt(indent - width / 2, 28);
         words.Node.AnchorAt(indent - width / 2, -16);
         foreach (var (index, picture) in pictures.Index())

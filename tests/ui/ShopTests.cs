@@ -1,0 +1,141 @@
+namespace Sunmantle.Tests;
+
+public class ShopTests
+{
+    private const string Stall = """
+        ........
+        ........
+        ..P.m...
+        ########
+        """;
+
+    [Theory]
+    [InlineData(0, 100, 0, 2, 1, 0, 0)]
+    [InlineData(1, 150, 0, 3, 1, 0, 0)]
+    [InlineData(2, 100, 0, 1, 2, 0, 0)]
+    [InlineData(3, 150, 1, 1, 4, 0, 0)]
+    [InlineData(4, 100, 1, 1, 1, 1, 0)]
+    [InlineData(5, 150, 1, 1, 1, 2, 0)]
+    [InlineData(1, 149, 0, 1, 1, 0, 149)]
+    public void ARefillFillsItsGaugeAndIsPaidFromTheSave(int row, int coins, int tier, int life, int mana, int golden, int change)
+    {
+        var (game, shop) = Visit(save =>
+            (save.TempCoin, save.TempSpell, save.TempLife, save.TempMana, save.TempGolden) = (coins, 0, tier, tier, tier));
+        (game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden) = (1, 1, 0);
+        game.Click(shop.UpgradeBTN.Node.Path).Click(shop.ItemsBTN.Node.Path).Click(shop.ItemsBtns[row].Node.Path);
+
+        Assert.Equal((life, mana, golden), ((int)game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden));
+        Assert.Equal(change, Saved(game).TempCoin);
+        Assert.Equal($"{change}", game.Hud.CoinsText.Text);
+        Assert.Equal(life / 3f, game.Hud.LifeBar.Node.LocalScale.X, 0.01);
+    }
+
+    // The keys can choose a row that is off, so they try the purchase itself.
+    [Theory]
+    [InlineData(-1, 3, -1, 0)]
+    [InlineData(0, 3, 3, 1)]
+    [InlineData(0, 4, 4, 2)]
+    public void ARefillThatWouldAddNothingIsOffAndCostsNothing(int tier, int life, int mana, int golden)
+    {
+        var (game, shop) = Visit(save => save.TempSpell = save.TempMana = save.TempGolden = tier, Edition.Keyboard);
+        (game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden) = (life, mana, golden);
+        foreach (var row in shop.ItemsBtns)
+        {
+            Assert.Equal(row.Node.Position, shop.SelectItemObj.Position);
+            Assert.False(row.Interactable);
+            game.Tap(Control.Return).Tap(Control.Down);
+        }
+
+        Assert.Equal((life, mana, golden), ((int)game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden));
+        Assert.Equal(400, Saved(game).TempCoin);
+    }
+
+    [Fact]
+    public void EveryUpgradeIsSoldOnceAndWorksAtOnce()
+    {
+        var (game, shop) = Visit(save => (save.TempCoin, save.TempSpell, save.TempMana, save.TempGolden) = (16000, 0, 0, 0));
+        game.Click(shop.UpgradeBTN.Node.Path);
+        foreach (var row in shop.UpgradeBtns)
+            game.Click(row.Node.Path).Click(row.Node.Path);
+
+        var (save, hero) = (Saved(game), game.Hero);
+        Assert.Equal(2000, save.TempCoin);
+        Assert.All(
+            [save.TempLife, save.TempMana, save.TempGolden, save.TempGoldenTLimit, save.TempCoinDrop, save.TempInvTime, save.TempItemDrop],
+            tier => Assert.Equal(1, tier));
+        Assert.Equal((4, 4, 2, 11.25f, 20), (hero.Life, hero.ManaIndex, hero.Golden, hero.MaxTimeGolden, hero.MaxFlickDamage));
+    }
+
+    [Fact]
+    public void TheSecondSlotPaysForItselfAndOnlyForWhatItCanStore()
+    {
+        var game = new TestLevel(Stall) { Edition = Edition.Keyboard }.Put('m', "Merchant").Start();
+        game.Hud.Node.Get<PrefsManager>().SeTSlotInUse(1);
+        Saved(game).TempCoin = 15000;
+        game.Stage.Save.SaveFile(1);
+        var shop = Strike(game.Tap(Control.R));
+
+        game.Tap(Control.Right);
+        foreach (var _ in shop.UpgradeBtns)
+            game.Tap(Control.Return).Tap(Control.Down);
+
+        Assert.Equal((9000, 1), (Saved(game).TempCoin, Saved(game).TempLife));
+        Assert.All(shop.UpgradeBtns[3..], row => Assert.False(row.Interactable));
+        game.Stage.Save.LoadFile(0);
+        Assert.Equal(400, game.Stage.Save.TempCoin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnePressOfEscapeLeavesTheShopAndDoesNothingElse(bool byKeys)
+    {
+        var (game, shop) = Visit(edition: byKeys ? Edition.Keyboard : Edition.Touch);
+        game.Tap(Control.Up, 0.2f).Tap(Control.Escape).Run(0.3f);
+        Assert.False(shop.Node.Active || game.Hero.InMercant || game.Stage.Clock.IsPaused);
+        Assert.True(game.Hero.IsOnGround);
+        Assert.True(Strike(game).PannelUpgrades.IsShown);
+    }
+
+    [Fact]
+    public void TheAdvertPaysOnlyWhenWatchedOutAndThenRestsForFiveMinutes()
+    {
+        var (game, shop) = Visit();
+        var (host, watch) = ((QuietHost)game.Stage.Host, shop.CoinBtns[0].Node.Path);
+        game.RunUntil(() => shop.CoinsBTN.Node.Get<Image>().Material == Material.White, within: 1.2f);
+
+        game.Click(shop.CoinsBTN.Node.Path).Click(watch).Run(4.5f).Tap(Control.Escape).Run(2);
+        game.Click(watch).Run(4.5f).Click("AdsObj/Advert/BtnClose").Run(2);
+        Assert.Equal((400, "Watch Video    FREE!"), (Saved(game).TempCoin, shop.TimeWatch.Text));
+
+        game.Click(watch).Run(5.2f).Click(watch).Run(5.2f);
+        Assert.Equal((600, "600"), (Saved(game).TempCoin, shop.Purse.Text));
+
+        foreach (var (seconds, label) in new[] { (150, "2:30"), (145, "0:5"), (5, "0:0"), (1, "Watch Video    FREE!") })
+        {
+            host.Now += TimeSpan.FromSeconds(seconds);
+            game.RunFrames(2);
+            Assert.Equal((label, seconds == 1), (shop.TimeWatch.Text, shop.CoinBtns[0].Interactable));
+        }
+    }
+
+    private static (TestGame Game, MercantCanvas Shop) Visit(Action<SaveLoad>? save = null, Edition? edition = null)
+    {
+        var game = new TestLevel(Stall) { Save = save, Edition = edition ?? Edition.Touch }.Put('m', "Merchant").Start();
+        return (game, Strike(game));
+    }
+
+    private static MercantCanvas Strike(TestGame game)
+    {
+        var shop = game.All<MercantCanvas>().Single();
+        game.Run(0.3f).Tap(Control.A).RunUntil(() => shop.Node.Active, within: 1.2f);
+        Assert.True(game.RunFrames(1).Hero.InMercant);
+        return shop;
+    }
+
+    private static SaveLoad Saved(TestGame game)
+    {
+        game.Stage.Save.LoadFile(game.Stage.Save.SlotInUse);
+        return game.Stage.Save;
+    }
+}
