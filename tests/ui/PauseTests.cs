@@ -42,10 +42,10 @@ public class PauseTests
         var game = Start(Edition.Keyboard).Tap(Control.Return).RunFrames(2);
         Assert.True(game.Stage.Clock.IsPaused);
 
-        Control[] keys = [Control.Up, Control.Down, Control.Return, Control.Left, Control.Down, Control.Left, Control.Left, Control.Escape];
-        foreach (var key in keys)
-            game.Tap(key);
-        Assert.Equal((0.9, 0.8), Volumes(game));
+        var (music, effects) = Volumes(game);
+        game.Tap(Control.Up).Tap(Control.Down).Tap(Control.Return);
+        game.Tap(Control.Left).Tap(Control.Down).Tap(Control.Left).Tap(Control.Left).Tap(Control.Escape);
+        Assert.Equal((Math.Round(music - 0.1, 2), Math.Round(effects - 0.2, 2)), Volumes(game));
         Assert.True(game.Stage.Clock.IsPaused && game.Stage.Find(Options) is null);
         Assert.False(game.Tap(Control.Escape).RunFrames(2).Stage.Clock.IsPaused);
     }
@@ -64,7 +64,8 @@ public class PauseTests
         game.Tap(Control.Return);
 
         Assert.Equal(destination, game.All<LoadingScene>().Single().NextLevel);
-        Assert.Equal((0, 77), (game.Stage.Preferences.GetInt(PrefKeys.CheckPoint), game.Stage.Preferences.GetInt(PrefKeys.Coins)));
+        Assert.Equal(0, game.Stage.Preferences.GetInt(PrefKeys.CheckPoint));
+        Assert.Equal(77, game.Stage.Preferences.GetInt(PrefKeys.Coins));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public class ShopTests
         var (game, shop) = Visit(save =>
             (save.TempCoin, save.TempSpell, save.TempLife, save.TempMana, save.TempGolden) = (coins, 0, tier, tier, tier));
         (game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden) = (1, 1, 0);
+        game.Hud.ConfigureUI();
         game.Click(shop.UpgradeBTN.Node.Path).Click(shop.ItemsBTN.Node.Path).Click(shop.ItemsBtns[row].Node.Path);
 
         Assert.Equal((life, mana, golden), ((int)game.Hero.Life, game.Hero.ManaIndex, game.Hero.Golden));
@@ -61,7 +62,10 @@ public class ShopTests
         var (save, hero) = (Saved(game), game.Hero);
         Assert.Equal(2000, save.TempCoin);
         Assert.All(
-            [save.TempLife, save.TempMana, save.TempGolden, save.TempGoldenTLimit, save.TempCoinDrop, save.TempInvTime, save.TempItemDrop],
+            [
+                save.TempLife, save.TempMana, save.TempGolden, save.TempGoldenTLimit,
+                save.TempCoinDrop, save.TempInvTime, save.TempItemDrop,
+            ],
             tier => Assert.Equal(1, tier));
         Assert.Equal((4, 4, 2, 11.25f, 20), (hero.Life, hero.ManaIndex, hero.Golden, hero.MaxTimeGolden, hero.MaxFlickDamage));
     }
@@ -117,6 +121,28 @@ public class ShopTests
             game.RunFrames(2);
             Assert.Equal((label, seconds == 1), (shop.TimeWatch.Text, shop.CoinBtns[0].Interactable));
         }
+    }
+
+    [Fact]
+    public void InTheMenuATapOnTheMerchantOpensTheUpgrades()
+    {
+        var game = new TestGame(new(GameCatalog.Instance), save => save.TempCoin = 2000);
+        game.Stage.Open(new SceneRecipe(SceneNames.Menu, stage =>
+        {
+            stage.Create("Camera").Add<Camera>();
+            stage.Place(MerchantTemplates.Merchant, new(0, -2));
+            var root = stage.Create(Names.MenuCanvas).AsCanvas();
+            root.Add<SaveLoad>();
+            root.AddLabel("Coins", "", Kit.TextSize);
+            ShopPanel.AddTo(root);
+        }));
+        var shop = game.All<MercantCanvas>().Single();
+
+        game.RunFrames(1).Finger(TouchPhase.Down, Vector2.Zero).Finger(TouchPhase.Up, Vector2.Zero);
+        Assert.True(shop.PannelUpgrades.IsShown && !shop.ItemsBTN.Node.IsShown);
+        game.Click(shop.UpgradeBtns[0].Node.Path).Click($"{shop.Node.Path}/Background/BtnClose");
+        Assert.Equal((1, "0"), (shop.SL.TempLife, game.Stage.Get("MenuCanvas/Coins").Get<Label>().Text));
+        Assert.False(shop.Node.Active);
     }
 
     private static (TestGame Game, MercantCanvas Shop) Visit(Action<SaveLoad>? save = null, Edition? edition = null)

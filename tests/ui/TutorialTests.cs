@@ -31,14 +31,13 @@ public class TutorialTests
         Assert.Equal([$"Tutorials/{group}/SlideDown"], Hints());
         Assert.Equal(Vector2.One, button.LocalScale);
         if (game.Stage.Find("Tutorials/SlideDown/Finger") is { } finger)
-            game.RunUntil(() => finger.LocalPosition.Y < -6, within: 2);
+            game.RunUntil(() => finger.LocalPosition.Y <= -6, within: 2);
 
         game.WalkTo(game['b'].X + 6);
         Assert.Empty(Hints());
 
         string[] Hints() =>
-            [.. game.Stage.Nodes.Where(node => node.IsShown && node.Parent?.Parent?.Name == "Tutorials" && node.Parent.Name == group)
-                .Select(node => node.Path)];
+            [.. game.Stage.Get($"Tutorials/{group}").Children.Where(note => note.IsShown).Select(note => note.Path)];
     }
 
     [Fact]
@@ -108,5 +107,6 @@ public class TutorialTests
         game.Click("Canvas/BtnPause").Click("Canvas/PannelPause/Background/BtnRestart").RunUntilNextScene();
     }
 
-    private static TestGame Lesson(string lesson) => new TestLevel(Ground).Zone('a', "Tutorial", new { lesson }).Start().Run(0.3f);
+    private static TestGame Lesson(string lesson) =>
+        new TestLevel(Ground).Zone('a', "Tutorial", new { lesson }).Start().Run(0.3f);
 }

@@ -5,7 +5,6 @@ public sealed class SpecialScene : Component
 {
     private const float RiseSpeed = 5;
     private const float RiseBraking = 1.3f;
-    private const float PoseChange = 0.33f;
     private const float LogoTime = 2;
     private const float SweepTime = 2.1f;
     private const float SweepSpeed = 500;
@@ -38,14 +37,8 @@ public sealed class SpecialScene : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.IsHero(out var hero) || hero.IsDead)
-            return;
-
-        if (CameraPos is null)
+        if (CameraPos is null && other.IsHero(out var hero) && !hero.IsDead)
             Begin(hero);
-        hero.Talking = true;
-        hero.Anim.SetInteger(HeroAnimation.Winning, Tempo > PoseChange ? 2 : 1);
-        hero.Anim.SetLayerWeight(HeroAnimation.WinLayer, 1);
     }
 
     protected override void OnFrame()
@@ -83,5 +76,9 @@ public sealed class SpecialScene : Component
         var buttons = Stage.Hud.Node.Get<PlayerBtns>();
         buttons.RightArrowUP();
         buttons.Enabled = false;
+
+        hero.Anim.SetInteger(HeroAnimation.Winning, 1);
+        hero.Anim.SetLayerWeight(HeroAnimation.WinLayer, 1);
+        hero.Win = true;
     }
 }

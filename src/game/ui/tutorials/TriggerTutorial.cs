@@ -20,7 +20,7 @@ public sealed partial class TriggerTutorial : Component
     public required Sprite[] ImageGoldenBtn;
     public required Sprite[] ImageDownBtn;
 
-    /// <summary>The moving picture beside the hint for dropping through a ledge. With touch its first child is a finger.</summary>
+    /// <summary>Goes with the hint for dropping through a ledge. With touch its first child is a finger.</summary>
     public Node? SlideDownTutorial;
 
     public float Tempo;

@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>The merchant's shop. With touch it has a tab for each page; with keys, refills and upgrades stand side by side.</summary>
+/// <summary>The merchant's shop. With touch it has tabs; with keys, refills and upgrades stand side by side.</summary>
 public static class ShopPanel
 {
     private const float TabsY = 224;
