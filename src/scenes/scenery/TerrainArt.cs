@@ -8,7 +8,7 @@ public static class TerrainArt
     // Decor is in the same layer, at orders about 0.
     private const int WallOrder = -300;
     private const int WaterOrder = -200;
-    private const int UndergrowthOrder = 100;
+    private const int UndergrowthOrder = -100;
 
     public static void Place(Stage stage, MapFile map)
     {

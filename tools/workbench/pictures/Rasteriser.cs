@@ -32,6 +32,7 @@ public static class Rasteriser
         private readonly Quad quad;
         private readonly byte[] pixels;
         private readonly Box bounds;
+        private readonly Box texelsTouched;
         private readonly Matrix3x2 toUnit;
         private readonly Vector4 tint;
 
@@ -41,6 +42,9 @@ public static class Rasteriser
         public Stamp(Quad quad, Matrix3x2 placement)
         {
             this.quad = quad;
+            texelsTouched = new(
+                Vector2.Round(quad.Source.Min, MidpointRounding.ToNegativeInfinity),
+                Vector2.Round(quad.Source.Max, MidpointRounding.ToPositiveInfinity));
             pixels = PixelsByTexture.GetValue(quad.Texture, static texture => texture.ReadPixels());
             bounds = new Box(Vector2.Zero, Vector2.One).Transformed(placement);
             taps = Matrix3x2.Invert(placement, out toUnit) ? Taps(toUnit * Matrix3x2.CreateScale(quad.Source.Size)) : [];
@@ -96,8 +100,8 @@ public static class Rasteriser
         private Vector4 Sample(Vector2 place)
         {
             var (width, height) = (quad.Texture.Width, quad.Texture.Height);
-            var last = Vector2.MinNative(quad.Source.Max, new(width, height)) - Vector2.One;
-            var first = Vector2.MaxNative(Vector2.MinNative(quad.Source.Min, last), Vector2.Zero);
+            var last = Vector2.MinNative(texelsTouched.Max, new(width, height)) - Vector2.One;
+            var first = Vector2.MaxNative(Vector2.MinNative(texelsTouched.Min, last), Vector2.Zero);
             place = Vector2.MaxNative(Vector2.MinNative(place - new Vector2(0.5f), last), first);
             var (x, y) = (float.ConvertToIntegerNative<int>(place.X), float.ConvertToIntegerNative<int>(place.Y));
             var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());

@@ -3,7 +3,7 @@ namespace Sunmantle.Bake.Scenery;
 /// <summary>The fortress's windowless rooms: the furnace, the dungeon and the catacombs.</summary>
 internal sealed class Depths : BackdropPainter
 {
-    private static readonly Tones Soot = new(0x1e1222, 0x34202e, 0x6c3838);
+    private static readonly Tones Soot = new(0x180e1e, 0x261628, 0x7c403c);
 
     protected override void PaintLayers()
     {
@@ -18,7 +18,7 @@ internal sealed class Depths : BackdropPainter
     private void FurnaceWall()
     {
         Masonry(40, 20, 0x341c2c, 0x50283a);
-        Each([213, 640, 1067], x =>
+        Each([213, 640, 1067], x => At(0, -60, () =>
         {
             var (hood, mouth) = ($"M{x - 130},560 V330 L{x - 44},200 V-170 h88 V200 L{x + 130},330 V560Z", RoundArch(x, 360, 72, 520));
             Cel(hood, new(0x341c2c, 0x4c2836, 0x643440), 16, 0, () =>
@@ -33,7 +33,7 @@ internal sealed class Depths : BackdropPainter
             });
             Glow(x, 470, 260, 0xff6a2a, 0.4f);
             Pipe($"M{x + 46},120 h110 q30,0 30,30 v90 q0,30 30,30 h112");
-        });
+        }));
     }
 
     private void Pipe(string run)

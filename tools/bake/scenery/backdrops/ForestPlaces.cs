@@ -5,6 +5,8 @@ internal sealed class ForestPlaces : BackdropPainter
 {
     private const int Shore = 440;
 
+    protected override int Lift => 45;
+
     protected override void PaintLayers()
     {
         Layer("lake", Lake);
@@ -34,7 +36,7 @@ internal sealed class ForestPlaces : BackdropPainter
         var leaves = new Tones(0x358878, 0x4aa27c, 0x7cc488);
         Each([130], x =>
         {
-            Trunk(x, 700, 150, 62, new(0x2f6e68, 0x3a7e74, 0x62a686));
+            Trunk(x, 740, 150, 62, new(0x2f6e68, 0x3a7e74, 0x62a686));
             Times(26, i => Vine(x - 200 + i * 16, 150, Any(110, 250), i % 2 == 0 ? leaves.Shadow : leaves.Base));
             Times(4, i => Crown(x - 135 + i * 90, i is 0 or 3 ? 150 : 105, 100, 56, leaves, 13));
         });
@@ -48,7 +50,7 @@ internal sealed class ForestPlaces : BackdropPainter
         Thicket(710, 12, 60, leaves);
     }
 
-    // A face cut into steps of squared blocks, with scrub on each ledge.
+    // A face cut into steps, with scrub on each ledge.
     private void Terraces(float top, Tones stone, Tones scrub, int[] steps)
     {
         var w = Width / steps.Length;
@@ -59,18 +61,21 @@ internal sealed class ForestPlaces : BackdropPainter
             {
                 var face = $"M{x - 14},{Bottom} L{x - 4},{y + 14} l18,-14 L{x + w - 12},{y + Any(-8, 8)} l20,18 L{x + w + 18},{Bottom}Z";
                 Fill(face, stone.Shadow.Mixed(stone.Base, 0.4f));
-                Within(face, () => Times(14, row => Times(3, column =>
-                {
-                    var color = stone.Shadow.Mixed(stone.Base, Any(0.55f, 1));
-                    var block = Rect(x - 50 + column * 86 + row % 2 * 34, y + row * 52, Any(76, 85), 50, 5);
-                    Cel(block, new(color.Mixed(stone.Shadow, 0.5f), color, color.Mixed(stone.Light, 0.6f)), 7, 0);
-                })));
+                Within(face, () => Times(9, row => Times(3, column => Slab(x - 30 + column * 70, y - 12 + (8 - row) * 84, stone))));
                 Vine(x + Any(20, w - 20), y, Any(50, 110), scrub.Shadow);
                 Times(3, bush => Crown(x + 24 + bush * w / 3, y + Any(-6, 4), Any(30, 44), Any(14, 24), scrub, 8));
             });
         }
 
         Mist(top + 90, top + 400, 0xf7e2b4, 0.6f);
+    }
+
+    private void Slab(float x, float y, Tones stone)
+    {
+        var (color, length) = (stone.Shadow.Mixed(stone.Base, Any(0.45f, 1)), Any(90, 140));
+        var slab = Rounded(
+            0.08f, new(x + Any(-14, 0), y), new(x + Any(66, 90), y), new(x + Any(62, 84), y + length - Any(0, 26)), new(x + Any(-8, 10), y + length));
+        Cel(slab, new(color.Mixed(stone.Shadow, 0.75f), color, color.Mixed(stone.Light, 0.6f)), 12, 0);
     }
 
     private void QuarryFace()

@@ -3,6 +3,8 @@ namespace Sunmantle.Bake.Scenery;
 /// <summary>The way over the mountain: the pass, the high peaks, the volcano and the summit.</summary>
 internal sealed class Mountains : BackdropPainter
 {
+    protected override int Lift => 70;
+
     protected override void PaintLayers()
     {
         Layer("pass-far", PassFar, bottom: 690);
@@ -76,7 +78,7 @@ internal sealed class Mountains : BackdropPainter
     private void Volcano()
     {
         const string Cone = "M230,720 Q520,470 630,240 l26,12 l30,-8 l34,10 l40,-16 Q880,480 1180,720Z";
-        Times(9, i => Cel(Puff(700 + i * i * 5 + Any(-16, 16), 220 - i * 34, 50 + i * 17, 30 + i * 5, 20), new(0xa83c3c, 0x5c2440, 0x5c2440), 12, 0));
+        Times(9, i => Cel(Puff(700 + i * i * 5 + Any(-16, 16), 220 - i * 34, 50 + i * 17, 30 + i * 5, 20), new(0x7c2c3c, 0x542240, 0x542240), 14, 0));
         Each([60, 300, 1130], x => Peak(x, Any(310, 370), 230, 260, (0x8c3448, 0xb04c48), (0x7c2c48, 0xc86048)));
         Glow(695, 240, 200, 0xffa040, 0.8f);
         Fill(Cone, 0x9c3c44);
@@ -105,14 +107,13 @@ internal sealed class Mountains : BackdropPainter
 
     private void Storm()
     {
-        const string Bolt = "M380,120 l-30,90 l34,-8 l-46,110 l26,-4 l-30,110 M384,202 l40,60 l-8,40";
-        Softly(10, 0.7f, () => Line(Bolt, 0xa8b4ff, 12));
-        Line(Bolt, 0xc8d0ff, 2.5f, 0.7f);
         Row(5, 50, x => Peak(x, Any(370, 420), 230, 200, (0x505888, 0x6c74a4), (0x747cb0, 0xb0b8dc)));
-        Stronghold(860, 310, 0.9f, new(0x2c2c58, 0x383868, 0x646ca0));
+        Stronghold(860, 360, 0.9f, new(0x2c2c58, 0x383868, 0x646ca0));
         Mist(400, 580, 0x8c92bc, 0.85f);
-        Row(8, 30, x => Cel(Puff(x, Any(60, 110), 130, 52, 28), new(0x6068a0, 0x383e70, 0x383e70), 10, 0));
-        Row(7, 30, x => Cel(Puff(x, Any(-30, 20), 150, 72, 32), new(0x444a80, 0x20224a, 0x20224a), 10, 0));
+        Row(8, 30, x => Cel(Puff(x, Any(100, 150), 130, 52, 28), new(0x6068a0, 0x383e70, 0x383e70), 10, 0));
+        Each([380, 1100], x => Glow(x, 170, 170, 0xb8c0ff, 0.7f, onPaintOnly: true));
+        Fill(Rect(-4, Top, Width + 8, 160), 0x20224a);
+        Row(7, 30, x => Cel(Puff(x, Any(20, 70), 150, 72, 32), new(0x444a80, 0x20224a, 0x20224a), 10, 0));
     }
 
     private void SummitMiddle()

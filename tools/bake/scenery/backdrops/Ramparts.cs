@@ -3,6 +3,8 @@ namespace Sunmantle.Bake.Scenery;
 /// <summary>The fortress from its walls, by moonlight.</summary>
 internal sealed class Ramparts : BackdropPainter
 {
+    protected override int Lift => 60;
+
     protected override void PaintLayers()
     {
         Layer("keeps", () =>

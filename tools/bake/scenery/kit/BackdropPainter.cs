@@ -9,14 +9,18 @@ internal abstract partial class BackdropPainter : Painter
     protected const int Width = 1280;
     protected const int Height = 720;
     protected const int Top = -Panorama.Overhang;
-    protected const int Bottom = Height + Panorama.Overhang;
+    protected const int Bottom = Height + Panorama.Overhang + GreatestLift;
 
+    private const int GreatestLift = 80;
     private const int SliceWidth = 128;
     private const int SliceHeight = 60;
 
     private bool isEndless;
 
     protected static string Everywhere => Rect(-10, Top - 10, Width + 20, Bottom - Top + 20);
+
+    /// <summary>Raises all of a painter's layers, for scenes whose foot would otherwise be hidden by the ground.</summary>
+    protected virtual int Lift => 0;
 
     protected BakeOutput Output { get; private set; } = null!;
 
@@ -29,7 +33,8 @@ internal abstract partial class BackdropPainter : Painter
     protected abstract void PaintLayers();
 
     /// <param name="bottom">A layer may end where a nearer one always hides it.</param>
-    protected void Layer(string name, Action paint, int bottom = Bottom) => Write(name, paint, Top, bottom, endless: false);
+    protected void Layer(string name, Action paint, int bottom = Height + Panorama.Overhang) =>
+        Write(name, () => At(0, -Lift, paint), Top, bottom, endless: false);
 
     /// <summary>A layer that repeats upwards too, like the storeys of a building.</summary>
     protected void Storey(string name, Action paint) => Write(name, paint, 0, Height, endless: true);
