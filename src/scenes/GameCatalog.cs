@@ -18,6 +18,9 @@ public static class GameCatalog
 
     private static SceneRecipe Recipe(string scene) => scene switch
     {
+        SceneNames.Menu => MenuScene.Recipe,
+        SceneNames.Intro => Intro.Recipe,
+        SceneNames.Ending => Ending.Recipe,
         SceneNames.Loading => LoadingScreen.Recipe,
         _ => LevelScene.Shipped(scene),
     };

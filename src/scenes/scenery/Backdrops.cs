@@ -29,7 +29,8 @@ public static class Backdrops
     }
 
     /// <summary>One theme behind any scene. The camera must be tagged as the main one, and have no children yet.</summary>
-    public static void Hang(Node camera, string themeName, Color? light = null, TerrainGrid? cover = null)
+    /// <returns>The parent of the layers.</returns>
+    public static Node Hang(Node camera, string themeName, Color? light = null, TerrainGrid? cover = null)
     {
         var theme = Theme.All[themeName];
         camera.AddChild("Sky").Add(new SpriteRenderer
@@ -38,7 +39,7 @@ public static class Backdrops
             SortingLayer = SortingLayer.Sky,
             MaterialColor = light ?? Color.White,
         });
-        AddLayers(camera.Stage, theme, Tags.Background, light ?? Color.White, cover);
+        return AddLayers(camera.Stage, theme, Tags.Background, light ?? Color.White, cover);
     }
 
     private static Node AddLayers(Stage stage, Theme theme, string tag, Color light, TerrainGrid? cover)

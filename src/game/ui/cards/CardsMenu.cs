@@ -1,0 +1,97 @@
+namespace Sunmantle.Game;
+
+/// <summary>The card shop: three lasting bonuses, paid from a purse of its own that every coin picked up adds to.</summary>
+public sealed class CardsMenu : Component
+{
+    public const int Price = 1500;
+    public const float CardScale = 0.3f;
+
+    private const float FlipSpeed = 5;
+
+    public required Card[] ArrayCards;
+
+    /// <summary>The picture that the flip reveals, by the card's value less one.</summary>
+    public required Node?[] Items;
+
+    /// <summary>The large card that turns over when it is bought.</summary>
+    public required Image PrincipalCard;
+    public required Node ConfirmPannel;
+    public required Node Cost;
+    public required Button BuyBtn;
+    public required Sprite FrontCard;
+    public required Sprite BackCard;
+    public required Label CoinsText;
+
+    /// <summary>The large card is turning over.</summary>
+    public bool i;
+    public int CardChosed;
+    public int Coins;
+
+    public void ChooseCard(int C)
+    {
+        CardChosed = C;
+        ConfirmCard();
+    }
+
+    public void ConfirmCard()
+    {
+        ConfirmPannel.Active = true;
+        BuyBtn.Interactable = Coins >= Price;
+    }
+
+    public void BuyCard()
+    {
+        if (Coins < Price)
+            return;
+
+        foreach (var key in Card.KeysOf(CardChosed))
+            Stage.Preferences.SetInt(key, 1);
+        ShowCoins(Coins - Price);
+        Stage.Preferences.SetInt(PrefKeys.Coins, Coins);
+        Cost.Active = BuyBtn.Node.Active = false;
+        AnimateCard();
+    }
+
+    public void AnimateCard()
+    {
+        var width = PrincipalCard.Node.LocalScale.X;
+        i = width > -CardScale;
+        width = i ? width - FlipSpeed * DeltaTime : -CardScale;
+        PrincipalCard.Node.LocalScale = new(width, CardScale);
+        if (width < 0)
+            PrincipalCard.Sprite = FrontCard;
+        if (!i)
+            RevelItem(CardChosed);
+    }
+
+    public void RevelItem(int Item) => Items.ElementAtOrDefault(Item - 1)?.Active = true;
+
+    public void BackToCardsMenu()
+    {
+        i = ConfirmPannel.Active = false;
+        Cost.Active = BuyBtn.Node.Active = true;
+        foreach (var card in ArrayCards)
+            card.Refresh();
+        PrincipalCard.Node.LocalScale = new(CardScale);
+        PrincipalCard.Sprite = BackCard;
+        Items.ElementAtOrDefault(CardChosed - 1)?.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        ShowCoins(Stage.Preferences.GetInt(PrefKeys.Coins));
+        ConfirmPannel.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (i)
+            AnimateCard();
+    }
+
+    private void ShowCoins(int balance)
+    {
+        Coins = balance;
+        CoinsText.Text = $"{Coins}";
+    }
+}
