@@ -31,7 +31,8 @@ public sealed record Panorama(Texture Texture, int Top, bool IsEndless, Box[] Sl
     {
         using var file = new BinaryReader(assets.Open(path + Extension));
         var (top, isEndless, count) = (file.ReadInt32(), file.ReadBoolean(), file.ReadInt32());
-        return new(Texture.Load(assets, path), top, isEndless, [.. Enumerable.Range(0, count).Select(_ => new Box(Corner(), Corner()))]);
+        return new(Texture.Load(assets, path), top, isEndless,
+            [.. Enumerable.Range(0, count).Select(_ => new Box(Corner(), Corner()))]);
 
         Vector2 Corner() => new(file.ReadSingle(), file.ReadSingle());
     }

@@ -23,7 +23,8 @@ public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRender
 
         for (var turns = 0; turns < Neighbours.Length; turns++)
         {
-            if (!Grid.Has(column + Neighbours[turns].Column, row + Neighbours[turns].Row, TerrainKind.BackWall | TerrainKind.Solid))
+            var (across, down) = Neighbours[turns];
+            if (!Grid.Has(column + across, row + down, TerrainKind.BackWall | TerrainKind.Solid))
                 Put(list, OneOf(sheet.WallEdges, column, row), column, row, turns: turns);
         }
     }

@@ -50,10 +50,17 @@ public static class Backdrops
         {
             var (layer, panorama, lag) = (group.AddChild($"{tag} {name}"), Panorama.Load(stage.Assets, name), 1 - distance);
             layer.Add(new camarateste { offset = distance, offsetY = panorama.IsEndless ? distance : 1 - lag * ClimbShare });
-            layer.Add(new PanoramaRenderer(panorama, GreatestPlay * lag / GreatestLag, light, cover) { SortingLayer = SortingLayer.Backdrop });
+            layer.Add(new PanoramaRenderer(panorama, GreatestPlay * lag / GreatestLag, light, cover)
+            {
+                SortingLayer = SortingLayer.Backdrop,
+            });
         }
 
-        group.Add(new MoteRenderer(group.Sprite($"{Drifters}#speck"), theme.Motes) { SortingLayer = SortingLayer.Backdrop, Order = 1 });
+        group.Add(new MoteRenderer(group.Sprite($"{Drifters}#speck"), theme.Motes)
+        {
+            SortingLayer = SortingLayer.Backdrop,
+            Order = 1,
+        });
         return group;
     }
 

@@ -52,7 +52,8 @@ public abstract class CellRenderer(TerrainLook look, Color light) : Renderer
     protected void Put(DrawList list, Sprite piece, int column, int row, int side = -1, int turns = 0)
     {
         var place = Matrix3x2.CreateTranslation(-Tile / 2, Tile / 2) * Matrix3x2.CreateScale(-side, 1)
-            * Matrix3x2.CreateRotation(turns * MathF.PI / 2) * Matrix3x2.CreateTranslation(Grid.ToWorld(column + 0.5f, row + 0.5f));
+            * Matrix3x2.CreateRotation(turns * MathF.PI / 2)
+            * Matrix3x2.CreateTranslation(Grid.ToWorld(column + 0.5f, row + 0.5f));
         list.Add(piece.Texture, piece.Source, piece.Bounds, place, light);
     }
 

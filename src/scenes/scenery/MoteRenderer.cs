@@ -22,7 +22,8 @@ public sealed class MoteRenderer(Sprite speck, Motes motes) : Renderer
             var share = Spread * i + ((motes.Drift * time - field.Center) * nearness + wander) / field.Size;
             var place = field.Min + new Vector2(share.X - MathF.Floor(share.X), share.Y - MathF.Floor(share.Y)) * field.Size;
             var brightness = 1 - motes.Twinkle * (1 + MathF.Sin(time * 2 + i * 5)) / 2;
-            var toWorld = Matrix3x2.CreateScale(float.Lerp(SmallestScale, LargestScale, nearness * nearness)) * Matrix3x2.CreateTranslation(place);
+            var toWorld = Matrix3x2.CreateScale(float.Lerp(SmallestScale, LargestScale, nearness * nearness))
+                * Matrix3x2.CreateTranslation(place);
             list.Add(speck.Texture, speck.Source, speck.Bounds, toWorld, motes.Color with { A = motes.Color.A * brightness });
         }
     }

@@ -15,7 +15,11 @@ public static class TerrainArt
         var (node, assets, light) = (stage.Create("Terrain"), stage.Assets, map.Settings.Light);
         var look = new TerrainLook(assets, map.Grid, stage.World);
         node.Add(new BackWallRenderer(look, light) { SortingLayer = SortingLayer.Scenery, Order = WallOrder });
-        node.Add(new WaterRenderer(look, light, node.Sprite($"{WaterSheet}#body")) { SortingLayer = SortingLayer.Scenery, Order = WaterOrder });
+        node.Add(new WaterRenderer(look, light, node.Sprite($"{WaterSheet}#body"))
+        {
+            SortingLayer = SortingLayer.Scenery,
+            Order = WaterOrder,
+        });
         node.Add(new UndergrowthRenderer(look, light) { SortingLayer = SortingLayer.Scenery, Order = UndergrowthOrder });
         node.Add(new FittingsRenderer(assets, look, light) { SortingLayer = SortingLayer.BehindGround });
         node.Add(new GroundRenderer(look, light) { SortingLayer = SortingLayer.Ground });

@@ -33,7 +33,8 @@ public sealed class TerrainLook : IShared
 
     public string SheetName { get; }
 
-    public CellLook this[int column, int row] => cells[Math.Clamp(column, 0, Grid.Width - 1), Math.Clamp(row, 0, Grid.Height - 1)];
+    public CellLook this[int column, int row] =>
+        cells[Math.Clamp(column, 0, Grid.Width - 1), Math.Clamp(row, 0, Grid.Height - 1)];
 
     public TileSheet SheetAt(int column, int row) => this[column, row].IsCave ? cave : outdoors;
 
@@ -43,7 +44,8 @@ public sealed class TerrainLook : IShared
         for (var corner = 0; corner < 4 && Grid.Has(column, row, TerrainKind.Solid | TerrainKind.BackWall); corner++)
         {
             var (x, y) = (column + corner % 2, row + corner / 2);
-            shade = shade * CellLook.ShadeSteps + (Grid.IsSolid(column, row) ? DepthInGround(x, y) : TouchesGround(x, y) ? CornerShade : 0);
+            shade = shade * CellLook.ShadeSteps
+                + (Grid.IsSolid(column, row) ? DepthInGround(x, y) : TouchesGround(x, y) ? CornerShade : 0);
         }
 
         return (ushort)shade;
@@ -80,7 +82,8 @@ public sealed class TerrainLook : IShared
             while (open.TryPop(out var cell))
             {
                 var (column, row) = cell;
-                if (!Grid.Contains(column, row) || !Grid.Has(column, row, TerrainKind.Water) || !depths.TryAdd(cell, (byte)(row - level)))
+                var isWater = Grid.Contains(column, row) && Grid.Has(column, row, TerrainKind.Water);
+                if (!isWater || !depths.TryAdd(cell, (byte)(row - level)))
                     continue;
 
                 foreach (var next in new[] { (column - 1, row), (column + 1, row), (column, row - 1), (column, row + 1) })

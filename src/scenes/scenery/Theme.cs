@@ -8,8 +8,10 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
     /// <summary>By the name that a map gives as its "backdrop".</summary>
     public static IReadOnlyDictionary<string, Theme> All { get; } = new Dictionary<string, Theme>
     {
-        ["forest"] = new("morning", Motes.Pollen, ("forest-peaks", 0.96f), ("woods-far", 0.86f), ("woods-middle", 0.72f), ("woods-near", 0.5f)),
-        ["treetops"] = new("noon", Motes.Pollen, ("forest-peaks", 0.96f), ("canopy", 0.86f), ("boughs-far", 0.72f), ("boughs-near", 0.5f)),
+        ["forest"] = new("morning", Motes.Pollen, ("forest-peaks", 0.96f), ("woods-far", 0.86f), ("woods-middle", 0.72f),
+            ("woods-near", 0.5f)),
+        ["treetops"] = new("noon", Motes.Pollen, ("forest-peaks", 0.96f), ("canopy", 0.86f), ("boughs-far", 0.72f),
+            ("boughs-near", 0.5f)),
         ["lake"] = new("noon", Motes.Pollen, ("forest-peaks", 0.96f), ("lake", 0.88f), ("willows", 0.55f)),
         ["quarry"] = new("afternoon", Motes.Pollen, ("forest-peaks", 0.96f), ("quarry-far", 0.84f), ("quarry-near", 0.6f)),
         ["shrine"] = new("golden", Motes.Pollen, ("autumn-far", 0.9f), ("temple", 0.78f), ("colonnade", 0.52f)),

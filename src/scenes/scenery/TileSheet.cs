@@ -39,7 +39,8 @@ public sealed class TileSheet(Assets assets, string name) : IShared
     /// <summary>Vines, icicles and chains.</summary>
     public Sprite[] Hangers { get; } = Variants(assets, name, "hanger");
 
-    public static TileSheet Load(Assets assets, string name) => assets.Load(name, static (from, sheet) => new TileSheet(from, sheet));
+    public static TileSheet Load(Assets assets, string name) =>
+        assets.Load(name, static (from, sheet) => new TileSheet(from, sheet));
 
     /// <summary>The pieces "id-0", "id-1" and so on, as many as there are.</summary>
     public static Sprite[] Variants(Assets assets, string sheet, string id) =>

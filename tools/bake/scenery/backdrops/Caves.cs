@@ -47,14 +47,16 @@ internal sealed class Caves : BackdropPainter
     private void Column(float x, float waist, Tones rock, float roundness)
     {
         Cel(Rounded(roundness, [.. Flank(1), .. Enumerable.Reverse(Flank(-1))]), rock, waist / 2, 0, () =>
-            Times(12, i => Line($"M{x + Any(-2, 0) * waist},{100 + i * 52} q{waist},{Any(8, 18)} {waist * Any(1.5f, 2.5f)},0", rock.Shadow, 3)));
+            Times(12, i => Line($"M{x + Any(-2, 0) * waist},{100 + i * 52} q{waist},{Any(8, 18)} {waist * Any(1.5f, 2.5f)},0",
+                rock.Shadow, 3)));
 
         Vector2[] Flank(int side) => [.. Enumerable.Range(-6, 13).Select(i =>
             new Vector2(x + side * waist * (0.7f + i * i * 0.085f + Any(-0.2f, 0.2f)), 380 + i * 56 + Any(-12, 12)))];
     }
 
     private void Boulder(float x, float y, Tones rock, float roundness) => Cel(
-        Rounded(roundness, [.. Enumerable.Range(0, 6).Select(i => new Vector2(x, y) + Angles.Direction(i * 60) * new Vector2(84, 54) * Any(0.8f, 1.2f))]),
+        Rounded(roundness, [.. Enumerable.Range(0, 6).Select(i =>
+            new Vector2(x, y) + Angles.Direction(i * 60) * new Vector2(84, 54) * Any(0.8f, 1.2f))]),
         rock,
         12,
         0);
@@ -73,7 +75,8 @@ internal sealed class Caves : BackdropPainter
     {
         var y = Any(610, 640);
         Glow(x, y - 90, 170, 0x4fd8d0, 0.35f);
-        Times(3, i => Toadstool(x + (i - 1) * 50, y + 14, i == 1 ? 3 : Any(1.4f, 2), new(0x226c80, 0x309ca4, 0x7ce0d0), new(0x1a2c40, 0x28485c, 0x407080)));
+        Times(3, i => Toadstool(x + (i - 1) * 50, y + 14, i == 1 ? 3 : Any(1.4f, 2), new(0x226c80, 0x309ca4, 0x7ce0d0),
+            new(0x1a2c40, 0x28485c, 0x407080)));
         Fill(Puff(x, y + 56, 110, 56, 40), 0x202e44);
     }
 

@@ -20,7 +20,8 @@ internal sealed class Depths : BackdropPainter
         Masonry(40, 20, 0x341c2c, 0x50283a);
         Each([213, 640, 1067], x => At(0, -60, () =>
         {
-            var (hood, mouth) = ($"M{x - 130},560 V330 L{x - 44},200 V-170 h88 V200 L{x + 130},330 V560Z", RoundArch(x, 360, 72, 520));
+            var (hood, mouth) = ($"M{x - 130},560 V330 L{x - 44},200 V-170 h88 V200 L{x + 130},330 V560Z",
+                RoundArch(x, 360, 72, 520));
             Cel(hood, new(0x341c2c, 0x4c2836, 0x643440), 16, 0, () =>
                 Line(Joined(18, i => $"M{x - 130},{i * 40 - 150} h260"), 0x341c2c, 2));
             Line(mouth, 0x281624, 30);
@@ -78,7 +79,8 @@ internal sealed class Depths : BackdropPainter
             Gradient(cell, new(290, 0x0c121e), new(540, 0x1c3c3c));
             if (Any(0, 1) > 0.4f)
                 Fill(Oval(x + 8, 450, 3, 2) + Oval(x + 26, 450, 3, 2), 0xb8d878);
-            Within(cell, () => Line(Joined(7, i => $"M{x - 63 + i * 21},280 v270") + $"M{x - 80},380 h160 m0,110 h-160", 0x344a54, 5));
+            Within(cell, () =>
+                Line(Joined(7, i => $"M{x - 63 + i * 21},280 v270") + $"M{x - 80},380 h160 m0,110 h-160", 0x344a54, 5));
             Fill(RoundArch(x, 110, 24, 160), 0x74b4b0);
             Line($"M{x - 8},110 v50 m16,0 v-50", 0x1a2834, 4);
             Gradient($"M{x - 24},160 h48 l-50,330 h-120Z", new(160, 0x9ce8d4, 0.2f), new(490, 0x9ce8d4, 0));

@@ -11,7 +11,8 @@ internal sealed class ForestPlaces : BackdropPainter
     {
         Layer("lake", Lake);
         Layer("willows", Willows);
-        Layer("quarry-far", () => Terraces(250, new(0xc4b49c, 0xdcc8a4, 0xf2e0b4), new(0x9cc09c, 0xaccca0, 0xc8dca4), [0, 3, 4, 2, 0, -1, -2, -1]));
+        Layer("quarry-far", () => Terraces(250, new(0xc4b49c, 0xdcc8a4, 0xf2e0b4), new(0x9cc09c, 0xaccca0, 0xc8dca4),
+            [0, 3, 4, 2, 0, -1, -2, -1]));
         Layer("quarry-near", QuarryFace);
         Layer("temple", Temple);
         Layer("colonnade", Colonnade);
@@ -27,7 +28,8 @@ internal sealed class ForestPlaces : BackdropPainter
         Row(20, 16, x => Crown(x, Shore - 6, Any(26, 40), Any(14, 22), new(0x68b4a0, 0x7cc4a4, 0xa0d8ac), 7));
         Fill(Puff(1040, Shore - 4, 46, 13, 9), 0xffffff);
         Gradient(Rect(-4, Shore, Width + 8, Bottom), new(Shore, 0xc4eee4), new(560, 0x84d0dc), new(Bottom, 0x54a8c8));
-        Row(26, 14, x => Times(5, i => Line($"M{x - 22 + i * 4},{Shore + 4 + i * 8} h{Any(36, 50) - i * 8}", 0x7cc0b4, 5, 0.6f - i * 0.1f)));
+        Row(26, 14, x => Times(5, i =>
+            Line($"M{x - 22 + i * 4},{Shore + 4 + i * 8} h{Any(36, 50) - i * 8}", 0x7cc0b4, 5, 0.6f - i * 0.1f)));
         Row(60, 20, x => Line($"M{x},{Any(Shore + 20, Bottom)} h{Any(14, 60)}", 0xf2ffff, 2, Any(0.25f, 0.7f)));
     }
 
@@ -59,9 +61,11 @@ internal sealed class ForestPlaces : BackdropPainter
             var (x, y) = (i * w, top + step * 52);
             Wrapped(() =>
             {
-                var face = $"M{x - 14},{Bottom} L{x - 4},{y + 14} l18,-14 L{x + w - 12},{y + Any(-8, 8)} l20,18 L{x + w + 18},{Bottom}Z";
+                var face = $"M{x - 14},{Bottom} L{x - 4},{y + 14} l18,-14 L{x + w - 12},{y + Any(-8, 8)} l20,18 "
+                    + $"L{x + w + 18},{Bottom}Z";
                 Fill(face, stone.Shadow.Mixed(stone.Base, 0.4f));
-                Within(face, () => Times(9, row => Times(3, column => Slab(x - 30 + column * 70, y - 12 + (8 - row) * 84, stone))));
+                Within(face, () =>
+                    Times(9, row => Times(3, column => Slab(x - 30 + column * 70, y - 12 + (8 - row) * 84, stone))));
                 Vine(x + Any(20, w - 20), y, Any(50, 110), scrub.Shadow);
                 Times(3, bush => Crown(x + 24 + bush * w / 3, y + Any(-6, 4), Any(30, 44), Any(14, 24), scrub, 8));
             });
@@ -74,7 +78,8 @@ internal sealed class ForestPlaces : BackdropPainter
     {
         var (color, length) = (stone.Shadow.Mixed(stone.Base, Any(0.45f, 1)), Any(90, 140));
         var slab = Rounded(
-            0.08f, new(x + Any(-14, 0), y), new(x + Any(66, 90), y), new(x + Any(62, 84), y + length - Any(0, 26)), new(x + Any(-8, 10), y + length));
+            0.08f, new(x + Any(-14, 0), y), new(x + Any(66, 90), y), new(x + Any(62, 84), y + length - Any(0, 26)),
+                new(x + Any(-8, 10), y + length));
         Cel(slab, new(color.Mixed(stone.Shadow, 0.75f), color, color.Mixed(stone.Light, 0.6f)), 12, 0);
     }
 
@@ -96,7 +101,8 @@ internal sealed class ForestPlaces : BackdropPainter
         Fill(Rect(520, 280, 240, 156), 0xa07c88);
         Times(6, i => Column(510 + i * 52, 436, 290, 13, stone));
         Cel("M480,292 V268 L640,196 L730,236 l-12,12 l26,6 l-6,14 H800 V292Z", stone, 7, 0);
-        Line(Oval(640, 246, 13) + Joined(8, i => $"M640,246 m{MathF.Cos(i * Pi / 4) * 19},{MathF.Sin(i * Pi / 4) * 19} h0.1"), 0xffe6a8, 5);
+        Line(Oval(640, 246, 13) + Joined(8, i =>
+            $"M640,246 m{MathF.Cos(i * Pi / 4) * 19},{MathF.Sin(i * Pi / 4) * 19} h0.1"), 0xffe6a8, 5);
         Each([90, 170, 270, 1010, 1100, 1190], x => Column(x, 540, Any(300, 430), 15, stone));
         Thicket(530, 16, 52, new(0xa8987c, 0xbcac7c, 0xdcc884));
         Mist(380, 600, 0xffdca4, 0.6f);
@@ -107,7 +113,8 @@ internal sealed class ForestPlaces : BackdropPainter
     {
         var (stone, ivy) = (new Tones(0x64566c, 0x806c78, 0xb8948c), new Tones(0x4c6454, 0x647c54, 0x98a05c));
         Each([20, 250], x => Column(x, 760, 150, 32, stone));
-        Wrapped(() => Cel("M-50,152 V84 H210 l14,22 l40,6 l10,18 H310 V152Z", stone, 10, 0, () => Line("M-50,128 H310 M70,84 v44 M160,84 v44", stone.Shadow, 3)));
+        Wrapped(() => Cel("M-50,152 V84 H210 l14,22 l40,6 l10,18 H310 V152Z", stone, 10, 0, () =>
+            Line("M-50,128 H310 M70,84 v44 M160,84 v44", stone.Shadow, 3)));
         Column(980, 760, 330, 32, stone);
         Each([-20, 60, 130, 230], x =>
         {

@@ -29,8 +29,10 @@ internal sealed class Halls : BackdropPainter
             glaze(window);
             Within(window, () =>
             {
-                Line(Joined(36, i => $"M{x + (i - 18) * 30},100 l380,480 M{x + (i - 18) * 30},100 l-380,480"), 0x2c3566, 1.2f, 0.35f);
-                var lancets = Joined(lights, i => PointedArch(x - half + half * (2f * i + 1) / lights, top + half * 1.25f, half / lights, Sill + 10));
+                Line(Joined(36, i =>
+                    $"M{x + (i - 18) * 30},100 l380,480 M{x + (i - 18) * 30},100 l-380,480"), 0x2c3566, 1.2f, 0.35f);
+                var lancets = Joined(lights, i =>
+                    PointedArch(x - half + half * (2f * i + 1) / lights, top + half * 1.25f, half / lights, Sill + 10));
                 Line(lancets + Oval(x, top + half * 0.82f, half * 0.42f), 0x24264e, 6);
             });
             Line(window, 0x7f9fd0, 3);
@@ -59,7 +61,8 @@ internal sealed class Halls : BackdropPainter
             Line(rib, 0x302c52, 22);
             Times(8, i => Cel(Rect(x + i * 53.4f, -34, 52, 26, 3), Pillar.Dimmed, 5, 0));
         });
-        Each(places, x => Cel(Rect(x - 36, -40, 72, Height + 80), Pillar.Dimmed with { Base = 0x35305a, Light = 0x3d3862 }, 22, 0));
+        Each(places, x =>
+            Cel(Rect(x - 36, -40, 72, Height + 80), Pillar.Dimmed with { Base = 0x35305a, Light = 0x3d3862 }, 22, 0));
         Each(places, x =>
         {
             Line(Joined(15, i => $"M{x - 35},{i * 48 + 20} h70"), 0x17142e, 2);

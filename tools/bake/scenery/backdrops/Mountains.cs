@@ -78,14 +78,16 @@ internal sealed class Mountains : BackdropPainter
     private void Volcano()
     {
         const string Cone = "M230,720 Q520,470 630,240 l26,12 l30,-8 l34,10 l40,-16 Q880,480 1180,720Z";
-        Times(9, i => Cel(Puff(700 + i * i * 5 + Any(-16, 16), 220 - i * 34, 50 + i * 17, 30 + i * 5, 20), new(0x7c2c3c, 0x542240, 0x542240), 14, 0));
+        Times(9, i => Cel(Puff(700 + i * i * 5 + Any(-16, 16), 220 - i * 34, 50 + i * 17, 30 + i * 5, 20),
+            new(0x7c2c3c, 0x542240, 0x542240), 14, 0));
         Each([60, 300, 1130], x => Peak(x, Any(310, 370), 230, 260, (0x8c3448, 0xb04c48), (0x7c2c48, 0xc86048)));
         Glow(695, 240, 200, 0xffa040, 0.8f);
         Fill(Cone, 0x9c3c44);
         Within(Cone, () =>
         {
             Fill("M690,230 l-24,110 l30,70 l-50,120 l20,200 H200 V230Z", 0x6c2844);
-            const string Lava = "M660,248 q-10,60 -44,100 t-30,90 t-60,110 M716,250 q0,70 30,110 t20,100 t60,90 M746,360 q-40,50 -36,130";
+            const string Lava = "M660,248 q-10,60 -44,100 t-30,90 t-60,110 M716,250 q0,70 30,110 t20,100 t60,90 "
+                + "M746,360 q-40,50 -36,130";
             Softly(9, 0.9f, () => Line(Lava, 0xff6a2a, 18));
             Line(Lava, 0xff8a30, 7);
             Line(Lava + "M632,242 l24,10 l30,-8 l34,10 l38,-14", 0xffd870, 3);

@@ -23,7 +23,8 @@ internal sealed class Ramparts : BackdropPainter
         var merlons = (int)(26 / scale);
         Fill(Rect(-4, top, Width + 8, Bottom), stone.Base);
         Row(merlons, 0, x => Fill(Rect(x, top - 22 * scale, 28 * scale, 24 * scale), stone.Base));
-        Row(merlons * 3, 20, x => Fill(Rect(x, top + 20 * scale * (int)Any(1, 12), 34 * scale, 15 * scale, 2), stone.Shadow, 0.5f));
+        Row(merlons * 3, 20, x =>
+            Fill(Rect(x, top + 20 * scale * (int)Any(1, 12), 34 * scale, 15 * scale, 2), stone.Shadow, 0.5f));
         Row(merlons / 4, 0, x => Fill(RoundArch(x, top + 60 * scale, 44 * scale, Bottom), stone.Shadow));
         Each(towers, x => At(x, top - Any(170, 280) * scale, () => Tower(stone), scale));
         Mist(top - 60, top + 180, mist, 0.65f);
@@ -35,7 +36,8 @@ internal sealed class Ramparts : BackdropPainter
         Times(26, _ => Fill(Rect(Any(-46, 20), 18 * (int)Any(3, 30), 24, 12, 2), stone.Shadow, 0.5f));
         Line("M0,-140 v-44", stone.Shadow, 3);
         Fill("M1,-184 q18,-4 24,4 t26,2 q-14,16 -28,12 t-22,2Z", stone.Base.Mixed(0xa51d42, 0.55f));
-        Cel("M-70,-24 Q-22,-70 0,-148 Q22,-70 70,-24Z", new(stone.Shadow, stone.Shadow.Mixed(0x54397d, 0.3f), stone.Light), 14, 0);
+        Cel("M-70,-24 Q-22,-70 0,-148 Q22,-70 70,-24Z", new(stone.Shadow, stone.Shadow.Mixed(0x54397d, 0.3f), stone.Light), 14,
+            0);
         Cel("M-60,-26 H60 V8 L48,24 H-48 L-60,8Z", stone, 10, 0);
         Times(5, i => Fill(RoundArch(-44 + i * 22, -14, 5, 6), stone.Shadow));
         Times(2, i =>

@@ -27,7 +27,8 @@ internal sealed class Woods : BackdropPainter
         });
         Layer("autumn-far", () => Far(new(0xe0ac8c, 0xebbc90, 0xf7d49c), 0xffe6b0), bottom: 650);
         Layer("canopy", Canopy);
-        Layer("boughs-far", () => Boughs([90, 520, 860], 34, new(0x62b09c, 0x62b09c, 0x93d0a8), new(0x5cb094, 0x74c298, 0xa2dc9c)));
+        Layer("boughs-far", () =>
+            Boughs([90, 520, 860], 34, new(0x62b09c, 0x62b09c, 0x93d0a8), new(0x5cb094, 0x74c298, 0xa2dc9c)));
         Layer("boughs-near", () => Boughs([250, 1040], 96, NearBark, new(0x22695a, 0x338a64, 0x62b46c)));
     }
 
@@ -42,7 +43,8 @@ internal sealed class Woods : BackdropPainter
 
     private void Far(Tones leaves, Hex mist)
     {
-        Thicket(425, 22, 45, new(leaves.Shadow.Mixed(mist, 0.25f), leaves.Base.Mixed(mist, 0.25f), leaves.Light.Mixed(mist, 0.25f)));
+        Thicket(425, 22, 45,
+            new(leaves.Shadow.Mixed(mist, 0.25f), leaves.Base.Mixed(mist, 0.25f), leaves.Light.Mixed(mist, 0.25f)));
         Each([60, 215, 340, 1010, 1150], x =>
         {
             Trunk(x, 520, 205, Any(20, 28), new(leaves.Shadow, leaves.Shadow, leaves.Light));
@@ -62,13 +64,15 @@ internal sealed class Woods : BackdropPainter
         }));
         Thicket(518, 15, 55, leaves);
         Mist(440, 590, mist, 0.55f);
-        Thicket(640, 11, 70, new(leaves.Shadow.Mixed(mist, 0.15f), leaves.Base.Mixed(mist, 0.15f), leaves.Base.Mixed(mist, 0.5f)));
+        Thicket(640, 11, 70,
+            new(leaves.Shadow.Mixed(mist, 0.15f), leaves.Base.Mixed(mist, 0.15f), leaves.Base.Mixed(mist, 0.5f)));
     }
 
     private void Sunbeams()
     {
         foreach (var (x, w) in new[] { (640, 34), (720, 70), (850, 26), (930, 48) })
-            Gradient($"M{x},0 h{w} L{x - 300 + w * 1.8f},600 H{x - 300}Z", new(0, 0xfffbd0, 0), new(180, 0xfffbd0, 0.34f), new(600, 0xfffbd0, 0));
+            Gradient($"M{x},0 h{w} L{x - 300 + w * 1.8f},600 H{x - 300}Z", new(0, 0xfffbd0, 0), new(180, 0xfffbd0, 0.34f),
+                new(600, 0xfffbd0, 0));
     }
 
     private void Near(Tones leaves, Tones bark)
@@ -88,7 +92,8 @@ internal sealed class Woods : BackdropPainter
     private void Glowcaps(float x)
     {
         Glow(x, 570, 150, 0x4fc8e0, 0.35f);
-        Times(3, i => Toadstool(x + (i - 1) * 52, 680, i == 1 ? 3 : Any(1.5f, 2.2f), new(0x2c6c9c, 0x3c94b8, 0x7cd4e0), new(0x222f52, 0x30466c, 0x4a6c90)));
+        Times(3, i => Toadstool(x + (i - 1) * 52, 680, i == 1 ? 3 : Any(1.5f, 2.2f), new(0x2c6c9c, 0x3c94b8, 0x7cd4e0),
+            new(0x222f52, 0x30466c, 0x4a6c90)));
     }
 
     private void Canopy()
@@ -104,7 +109,8 @@ internal sealed class Woods : BackdropPainter
         Times(4, i =>
         {
             var (side, y, reach) = (i % 2 * 2 - 1, 60 + i * 230 + Any(-40, 40), w * 1.5f + Any(70, 110));
-            Fill($"M{x},{y + w * 0.7f} Q{x + side * reach * 0.8f},{y + 10} {x + side * reach},{y - 80} Q{x + side * reach * 0.6f},{y - 10} {x},{y}Z", bark.Base);
+            Fill($"M{x},{y + w * 0.7f} Q{x + side * reach * 0.8f},{y + 10} {x + side * reach},{y - 80} "
+                + $"Q{x + side * reach * 0.6f},{y - 10} {x},{y}Z", bark.Base);
             Vine(x + side * reach, y - 70, Any(80, 150), leaves.Shadow);
             Crown(x + side * (reach + 44), y - 76, 36 + w / 2, 24 + w / 5, leaves, 11);
             Crown(x + side * (reach - 26), y - 98, 44 + w / 2, 28 + w / 4, leaves, 12);

@@ -1,3 +1,5 @@
+using Faces = (Sunmantle.Bake.Hex Shade, Sunmantle.Bake.Hex Lit);
+
 namespace Sunmantle.Bake.Scenery;
 
 // The large shapes of a landscape.
@@ -15,7 +17,8 @@ internal abstract partial class BackdropPainter
     protected void Thicket(float y, int count, float size, Tones tones)
     {
         Hills(y, 4, tones.Shadow);
-        Row(count, size / 3, x => Crown(x, y + Any(-0.35f, 0.25f) * size, size * Any(0.8f, 1.2f), size * Any(0.5f, 0.72f), tones, 6 + size / 13));
+        Row(count, size / 3, x =>
+            Crown(x, y + Any(-0.35f, 0.25f) * size, size * Any(0.8f, 1.2f), size * Any(0.5f, 0.72f), tones, 6 + size / 13));
     }
 
     /// <summary>A forked trunk with spreading roots, lit from the right.</summary>
@@ -29,7 +32,8 @@ internal abstract partial class BackdropPainter
         BothSides(side =>
         {
             var (fork, reach) = (-h * Any(0.52f, 0.7f), side * (w * 1.1f + Any(40, 70)));
-            Fill($"M0,{fork + w / 2} Q{reach},{fork - 20} {reach * 1.15f},{-h} h{-side * w * 0.22f} Q{reach * 0.8f},{fork - 40} 0,{fork - w / 10}Z", bark.Base);
+            Fill($"M0,{fork + w / 2} Q{reach},{fork - 20} {reach * 1.15f},{-h} h{-side * w * 0.22f} "
+                + $"Q{reach * 0.8f},{fork - 40} 0,{fork - w / 10}Z", bark.Base);
         });
         Fill(stem, bark.Light);
         Within(stem, () =>
@@ -38,21 +42,24 @@ internal abstract partial class BackdropPainter
             if (w < 60)
                 return;
 
-            Times(16, _ => Line($"M{Any(-0.5f, 0.3f) * w},{Any(-h, -60)} q{Any(-8, 8)},40 {Any(-5, 5)},{Any(60, 120)}", bark.Shadow, Any(2, 4)));
+            Times(16, _ => Line($"M{Any(-0.5f, 0.3f) * w},{Any(-h, -60)} q{Any(-8, 8)},40 {Any(-5, 5)},{Any(60, 120)}",
+                bark.Shadow, Any(2, 4)));
             Line(Oval(-w * 0.08f, -h * 0.36f, w * 0.12f, w * 0.2f), bark.Shadow, 4);
             Fill(Oval(-w * 0.08f, -h * 0.36f, w * 0.06f, w * 0.12f), bark.Shadow);
         });
     });
 
-    /// <summary>A mountain with a shaded and a lit face. Of the rock and the snow only the shadow and base tones show.</summary>
-    protected void Peak(float x, float y, float w, float h, (Hex Shade, Hex Lit) rock, (Hex Shade, Hex Lit) snow) => At(x, y, () =>
+    /// <summary>A mountain with a shaded and a lit face.</summary>
+    protected void Peak(float x, float y, float w, float h, Faces rock, Faces snow) => At(x, y, () =>
     {
         const int Steps = 7;
         var (left, right) = (Flank(-1), Flank(1));
         var shape = Polygon([new(-w * 1.3f, Bottom), .. Enumerable.Reverse(left), Vector2.Zero, .. right, new(w * 1.3f, Bottom)]);
-        var ridge = Enumerable.Range(1, Steps).Select(i => new Vector2((i % 2 == 0 ? w : -w) * Any(0.02f, 0.09f) + i * w * 0.02f, h * i / Steps));
+        var ridge = Enumerable.Range(1, Steps).Select(i =>
+            new Vector2((i % 2 == 0 ? w : -w) * Any(0.02f, 0.09f) + i * w * 0.02f, h * i / Steps));
         var face = Polygon([new(0, -4), .. ridge, new(0, Bottom), new(w * 2, Bottom), new(w * 2, -4)]);
-        var snowLine = Enumerable.Range(0, 17).Select(i => new Vector2(w * (i * 0.075f - 0.6f), h * (i % 2 == 1 ? Any(0.22f, 0.3f) : Any(0.34f, 0.48f))));
+        var snowLine = Enumerable.Range(0, 17).Select(i =>
+            new Vector2(w * (i * 0.075f - 0.6f), h * (i % 2 == 1 ? Any(0.22f, 0.3f) : Any(0.34f, 0.48f))));
         var cap = Polygon([new(-w, -9), .. snowLine, new(w, -9)]);
         Fill(shape, rock.Shade);
         Within(shape, () =>
@@ -64,11 +71,13 @@ internal abstract partial class BackdropPainter
                 Fill(cap, snow.Lit);
             });
             foreach (var gully in right[..5])
-                Fill($"M{gully.X},{gully.Y} l{-w * 0.07f},{h * 0.16f} l{w * 0.09f},{h * 0.18f} l{-w * 0.03f},{-h * 0.19f}Z", rock.Shade, 0.55f);
+                Fill($"M{gully.X},{gully.Y} l{-w * 0.07f},{h * 0.16f} l{w * 0.09f},{h * 0.18f} l{-w * 0.03f},{-h * 0.19f}Z",
+                    rock.Shade, 0.55f);
         });
 
         Vector2[] Flank(int side) => [.. Enumerable.Range(1, Steps).Select(i =>
-            new Vector2(w * (side * MathF.Pow((float)i / Steps, 1.15f) + Any(-0.035f, 0.035f)), h * ((float)i / Steps + Any(-0.04f, 0.04f))))];
+            new Vector2(w * (side * MathF.Pow((float)i / Steps, 1.15f) + Any(-0.035f, 0.035f)),
+                h * ((float)i / Steps + Any(-0.04f, 0.04f))))];
     });
 
     /// <summary>A needle of rock from the foot of the layer up to a height.</summary>
@@ -85,12 +94,14 @@ internal abstract partial class BackdropPainter
         });
 
         Vector2[] Flank(float side) => [.. Enumerable.Range(0, Steps + 1).Select(i =>
-            new Vector2(x + half * (side * (0.25f + 1.1f * MathF.Pow((float)i / Steps, 0.75f)) + Any(-0.1f, 0.1f)), top + 24 + rise * i + Any(-14, 14)))];
+            new Vector2(x + half * (side * (0.25f + 1.1f * MathF.Pow((float)i / Steps, 0.75f)) + Any(-0.1f, 0.1f)),
+                top + 24 + rise * i + Any(-14, 14)))];
     }
 
     protected void Cloud(float x, float y, float w, Hex color, Hex lit) => Softly(1.1f, 0.85f, () =>
     {
-        var body = Puff(x, y - w * 0.08f, w * 0.55f, w * 0.17f, w * 0.13f) + Puff(x - w * 0.12f, y - w * 0.2f, w * 0.3f, w * 0.15f, w * 0.11f)
+        var body = Puff(x, y - w * 0.08f, w * 0.55f, w * 0.17f, w * 0.13f)
+            + Puff(x - w * 0.12f, y - w * 0.2f, w * 0.3f, w * 0.15f, w * 0.11f)
             + Oval(x, y + w * 0.02f, w, w * 0.06f) + Oval(x + w * 0.55f, y + w * 0.15f, w * 0.7f, w * 0.03f)
             + Oval(x - w * 0.7f, y - w * 0.1f, w * 0.5f, w * 0.025f);
         Fill(body, lit);
@@ -109,7 +120,8 @@ internal abstract partial class BackdropPainter
         Fill(Rect(-62, -44, 124, 70), color);
         foreach (var (middle, w, h) in new[] { (-62, 18f, 66), (-32, 20, 100), (0, 30, 140), (34, 18, 92), (62, 20, 60) })
         {
-            Fill(Rect(middle - w / 2, -h - 1, w, h + 27) + $"M{middle - w * 0.75f},{-h} l{w * 0.75f},{-w * 1.7f} l{w * 0.75f},{w * 1.7f}Z", color);
+            Fill(Rect(middle - w / 2, -h - 1, w, h + 27)
+                + $"M{middle - w * 0.75f},{-h} l{w * 0.75f},{-w * 1.7f} l{w * 0.75f},{w * 1.7f}Z", color);
             Fill(Rect(middle - 2, 12 - h, 4, 10, 2), windows);
         }
     }, scale);

@@ -71,7 +71,8 @@ internal abstract partial class BackdropPainter : Painter
         var pixels = Cutout.Painted(Sketch(name, paint), 1, new(0, top, Width, bottom)).Pixels.AsSpan();
         var (first, last) = (pixels.IndexOfAnyExcept(0u) / Width, pixels.LastIndexOfAnyExcept(0u) / Width);
         var kept = pixels[(first * Width)..((last + 1) * Width)];
-        Texture.Write(Output.Create(Panorama.Folder + name + Texture.Extension), Width, kept.Length / Width, MemoryMarshal.AsBytes(kept));
+        Texture.Write(Output.Create(Panorama.Folder + name + Texture.Extension), Width, kept.Length / Width,
+            MemoryMarshal.AsBytes(kept));
         Panorama.Write(Output.Create(Panorama.Folder + name + Panorama.Extension), top + first, endless, Slices(kept));
     }
 
@@ -101,7 +102,8 @@ internal abstract partial class BackdropPainter : Painter
             if (!row.ContainsAnyExcept(0u))
                 continue;
 
-            var run = new Box(new(cell.Min.X + row.IndexOfAnyExcept(0u), y), new(cell.Min.X + row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            var run = new Box(new(cell.Min.X + row.IndexOfAnyExcept(0u), y),
+                new(cell.Min.X + row.LastIndexOfAnyExcept(0u) + 1, y + 1));
             part = part?.Union(run) ?? run;
         }
 

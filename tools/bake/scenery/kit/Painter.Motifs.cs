@@ -25,7 +25,8 @@ internal abstract partial class Painter
     protected void Vine(float x, float y, float length, Hex color)
     {
         Line($"M{x},{y} q8,{length / 2} 0,{length}", color, 2.5f);
-        Times((int)(length / 13), i => Leaf(x + 4 * MathF.Sin((i + 1) * 13 / length * Pi), y + (i + 1) * 13, 14, 35 + i % 2 * 110, color));
+        Times((int)(length / 13), i =>
+            Leaf(x + 4 * MathF.Sin((i + 1) * 13 / length * Pi), y + (i + 1) * 13, 14, 35 + i % 2 * 110, color));
     }
 
     protected void Fern(float x, float y, float length, Hex color) => Times(7, frond => At(x, y, () =>
@@ -51,7 +52,8 @@ internal abstract partial class Painter
     protected void Toadstool(float x, float y, float scale, Tones cap, Tones stalk, float ink = 0) => At(x, y, () =>
     {
         Cel("M-7,4 L-5,-24 H7 L9,4Z", stalk, 4, ink);
-        Cel("M-26,-22 C-24,-56 26,-56 28,-22 Q0,-14 -26,-22Z", cap, 6, ink, () => Fill(Oval(-8, -34, 5, 4) + Oval(12, -30, 4, 3), cap.Light));
+        Cel("M-26,-22 C-24,-56 26,-56 28,-22 Q0,-14 -26,-22Z", cap, 6, ink, () =>
+            Fill(Oval(-8, -34, 5, 4) + Oval(12, -30, 4, 3), cap.Light));
     }, scale);
 
     protected void Crystals(float x, float y, float height, Tones tones, float ink = 0)

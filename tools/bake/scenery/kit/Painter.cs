@@ -127,7 +127,8 @@ internal abstract partial class Painter
             SKShaderTileMode.Clamp);
     }
 
-    private static SKPath Parse(string shape) => SKPath.ParseSvgPathData(shape) ?? throw new ContentException(shape, "is not a path");
+    private static SKPath Parse(string shape) =>
+        SKPath.ParseSvgPathData(shape) ?? throw new ContentException(shape, "is not a path");
 
     private void ClipTo(string shape)
     {

@@ -42,13 +42,16 @@ internal abstract partial class TerrainPainter
         {
             var split = 18 + i * 6;
             Fill(Rect(0, 42, Tile, 7), Ink);
-            Cel(Rounded(roundness, new(-1, 36), new(split, 33), new(split + 1, 50), new(split / 2, 57 - i * 2), new(-1, 51)), shaded, 5);
-            Cel(Rounded(roundness, new(split, 34), new(49, 36), new(49, 51), new(split + 12, 53 + i * 2), new(split, 50)), shaded, 5);
+            Cel(Rounded(roundness, new(-1, 36), new(split, 33), new(split + 1, 50), new(split / 2, 57 - i * 2), new(-1, 51)),
+                shaded, 5);
+            Cel(Rounded(roundness, new(split, 34), new(49, 36), new(49, 51), new(split + 12, 53 + i * 2), new(split, 50)),
+                shaded, 5);
         });
         Pieces("belly", 3, i =>
         {
             var (x, tip) = (22 + i * 2, 66 + i * 5);
-            Cel(Rounded(0.3f, new(x - 24, 40), new(x + 24, 40), new(x + 21, 60), new(x + 6 - i * 5, tip), new(x - 20, 63 - i * 2)), rock.Dimmed, 6);
+            Cel(Rounded(0.3f, new(x - 24, 40), new(x + 24, 40), new(x + 21, 60), new(x + 6 - i * 5, tip),
+                new(x - 20, 63 - i * 2)), rock.Dimmed, 6);
         });
         Pieces("wall-edge", 2, _ => Times(2, i => Cel(Cobble(i * 24 - 2, 28, roundness), wall, 4, 0)));
     }
@@ -96,7 +99,8 @@ internal abstract partial class TerrainPainter
     // The part of the plane that is nearer to one seed than to any other, less a joint.
     private static Vector2[] RoomOf(Vector2 seed, IEnumerable<Vector2> others)
     {
-        Vector2[] room = [seed + new Vector2(-60, -60), seed + new Vector2(60, -60), seed + new Vector2(60, 60), seed + new Vector2(-60, 60)];
+        Vector2[] room = [seed + new Vector2(-60, -60), seed + new Vector2(60, -60), seed + new Vector2(60, 60),
+            seed + new Vector2(-60, 60)];
         foreach (var other in others.Where(other => other != seed && Vector2.Distance(other, seed) < 140))
         {
             var way = Vector2.Normalize((other - seed) * Bedding);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sunmantle.Bake.Scenery;
 
-/// <summary>Paints a sheet of tiles. A piece's origin is the top left corner of its cell; right-hand pieces are mirrored left ones.</summary>
+/// <summary>
+/// Paints a sheet of tiles. A piece's origin is the top left corner of its cell; right-hand pieces are mirrored left ones.
+/// </summary>
 internal abstract partial class TerrainPainter : Painter
 {
     protected const int Tile = 48;
@@ -14,6 +16,9 @@ internal abstract partial class TerrainPainter : Painter
     private FigureBuilder sheet = null!;
 
     protected static Tones Wood => new(0x6b3a2a, 0xa5653c, 0xd9975a);
+
+    /// <summary>The wood of boards, which must stand out against any wall.</summary>
+    protected static Tones Pale => new(0x9c5a34, 0xdc9c58, 0xffe8b0);
 
     protected static Tones Iron => new(0x35334f, 0x595c7e, 0x9399bb);
 
@@ -77,6 +82,7 @@ internal abstract partial class TerrainPainter : Painter
     protected void Board(int variant, Tones wood) => Cel(Rect(1, 1, 46, 13, 3), wood, 3.5f, 2, () =>
     {
         Line(variant == 0 ? "M13,7 h15 M24,10.5 h11" : "M17,6 h17 M12,10 h9", wood.Shadow, 1.25f);
+        Fill(Rect(0, 0, Tile, 4.5f), wood.Light);
         Fill(Oval(6.5f, 7.5f, 1.5f) + Oval(41.5f, 7.5f, 1.5f), Ink);
     });
 
@@ -84,6 +90,7 @@ internal abstract partial class TerrainPainter : Painter
     private void Shades(Hex deep) => Times(ShadeSteps * ShadeSteps, top => Times(ShadeSteps * ShadeSteps, bottom =>
     {
         int[] corners = [top / ShadeSteps, top % ShadeSteps, bottom / ShadeSteps, bottom % ShadeSteps];
-        Times(4, i => Fill(Rect(top + i % 2 / 2f, bottom + i / 2 / 2f, 0.5f, 0.5f), deep, DeepestShade * corners[i] / (ShadeSteps - 1)));
+        Times(4, i => Fill(Rect(top + i % 2 / 2f, bottom + i / 2 / 2f, 0.5f, 0.5f), deep,
+            DeepestShade * corners[i] / (ShadeSteps - 1)));
     }));
 }

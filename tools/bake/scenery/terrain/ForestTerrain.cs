@@ -4,11 +4,11 @@ namespace Sunmantle.Bake.Scenery;
 internal sealed class ForestTerrain : TerrainPainter
 {
     private static readonly Tones Earth = new(0x6e4234, 0xa06a42, 0xe0a866);
-    private static readonly Tones EarthWall = new(0x35222b, 0x452c2f, 0x553832);
+    private static readonly Tones EarthWall = new(0x3c5a60, 0x446468, 0x4a6c6c);
     private static readonly Tones Grass = new(0x2f8f45, 0x6cc93f, 0xd0f261);
     private static readonly Tones Bush = new(0x2b7d5c, 0x3f9c5e, 0x74c467);
     private static readonly Tones Slate = new(0x4a4a62, 0x6d7184, 0xaab8b4);
-    private static readonly Tones SlateWall = new(0x1f2236, 0x272c41, 0x323b4e);
+    private static readonly Tones SlateWall = new(0x245058, 0x2a5a60, 0x306468);
     private static readonly Tones Moss = new(0x1f7a6c, 0x3dbb8a, 0xb4f5b0);
     private static readonly Tones Lantern = new(0x2a86b8, 0x5fd6e8, 0xd8fff8);
 
@@ -20,11 +20,11 @@ internal sealed class ForestTerrain : TerrainPainter
 
     private void Outdoors()
     {
-        Fills(() => Stones(Earth, 0x43262c, 4, 6, 0.38f), () => Stones(EarthWall, 0x2b1b27, 3, 4, 0.42f), 0x1f1426);
+        Fills(() => Stones(Earth, 0x43262c, 4, 6, 0.38f), () => Stones(EarthWall, 0x38545c, 3, 3, 0.42f), 0x1f1426);
         RockEdges(Earth, EarthWall, 0.36f);
         Cover(Grass, Blades);
         Spikes();
-        Ledges(Wood.Dimmed, variant => Board(variant, Wood));
+        Ledges(Wood.Dimmed, variant => Board(variant, Pale));
         Choice(
             "sprig",
             () => Tuft(20, 0.45f, Grass),
@@ -35,13 +35,17 @@ internal sealed class ForestTerrain : TerrainPainter
             () => Times(2, i => Toadstool(16 + i * 20, 0, 0.44f - i * 0.15f, new(0xb8562a, 0xf0923a, 0xffd08a), Bone, 3)),
             () => Tuft(26, 0.5f, Grass),
             () => Pebbles(new(0x6f7c7e, 0x9dab9f, 0xd3dcc4)));
-        Choice("clump", () => Crown(24, -14, 50, 28, Bush, 9), () => Fern(24, 2, 56, Bush.Shadow), () => Crown(24, -8, 32, 20, Bush, 8));
+        Choice(
+            "clump",
+            () => Crown(24, -14, 50, 28, Bush, 9),
+            () => Fern(24, 2, 56, Bush.Shadow),
+            () => Crown(24, -8, 32, 20, Bush, 8));
         Pieces("hanger", 3, i => Vine(14 + i * 9, 40, 44 + i * 16, Grass.Shadow));
     }
 
     private void Cave()
     {
-        Fills(() => Stones(Slate, 0x252338, 3, 6, 0.3f), () => Stones(SlateWall, 0x181a2c, 3, 4, 0.35f), 0x141226);
+        Fills(() => Stones(Slate, 0x252338, 3, 6, 0.3f), () => Stones(SlateWall, 0x214a54, 3, 3, 0.35f), 0x141226);
         RockEdges(Slate, SlateWall, 0.3f);
         Cover(Moss, Cushions);
         Choice("sprig", () => Tuft(22, 0.3f, Moss), () => Pebbles(Slate), () => Glowcaps(0.4f, 3), () => Tuft(30, 0.38f, Moss));
@@ -55,7 +59,8 @@ internal sealed class ForestTerrain : TerrainPainter
         return ("H48", Joined(4, i =>
         {
             var (right, left, length) = (roots[i], roots[i + 1], Any(2, 11));
-            return $" Q{right - 1},{21 + length * 0.4f} {(left + right) / 2 - 1},{19 + length} Q{left + 1},{19 + length * 0.4f} {left},15";
+            return $" Q{right - 1},{21 + length * 0.4f} {(left + right) / 2 - 1},{19 + length} "
+                + $"Q{left + 1},{19 + length * 0.4f} {left},15";
         }));
     }
 
@@ -63,7 +68,8 @@ internal sealed class ForestTerrain : TerrainPainter
         ("q8,-3 16,0 q8,-4 16,0 q8,-2 16,0", Joined(3, _ => $" q-8,{Any(5, 18)} -16,0"));
 
     private void Tuft(float x, float scale, Tones tones) => At(x, 0, () =>
-        Cel("M-20,4 Q-22,-14 -32,-24 Q-16,-20 -10,-8 Q-10,-28 -2,-42 Q6,-26 5,-8 Q14,-24 28,-28 Q18,-14 18,4Z", tones, 5, 2.5f), scale);
+        Cel("M-20,4 Q-22,-14 -32,-24 Q-16,-20 -10,-8 Q-10,-28 -2,-42 Q6,-26 5,-8 Q14,-24 28,-28 Q18,-14 18,4Z", tones, 5,
+            2.5f), scale);
 
     private void Flower(float x, float scale, Hex color) => At(x, 0, () =>
     {
@@ -77,7 +83,8 @@ internal sealed class ForestTerrain : TerrainPainter
     private void Glowcaps(float scale, float ink)
     {
         Glow(22, -30 * scale, 80 * scale, Lantern.Base, 0.45f);
-        Times(2, i => Toadstool(18 + i * 36 * scale, 0, scale * (1 - i * 0.38f), Lantern, new(0x3f6f86, 0x7fb0b8, 0xb4e0dc), ink));
+        Times(2, i =>
+            Toadstool(18 + i * 36 * scale, 0, scale * (1 - i * 0.38f), Lantern, new(0x3f6f86, 0x7fb0b8, 0xb4e0dc), ink));
     }
 
     private void Root(float x)

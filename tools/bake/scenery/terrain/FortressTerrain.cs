@@ -4,24 +4,24 @@ namespace Sunmantle.Bake.Scenery;
 internal sealed class FortressTerrain : TerrainPainter
 {
     private static readonly Tones Sandstone = new(0x6b4f56, 0x9a7a70, 0xe6c4a0);
-    private static readonly Tones SandstoneWall = new(0x2a2645, 0x363053, 0x473e62);
+    private static readonly Tones SandstoneWall = new(0x3a3e70, 0x42467a, 0x4a4e82);
     private static readonly Tones Coping = new(0x9a7a70, 0xdbbd9c, 0xfff0cc);
     private static readonly Tones Damp = new(0x3f5257, 0x617a72, 0xa6c2a2);
-    private static readonly Tones DampWall = new(0x19242f, 0x212f39, 0x2d4045);
+    private static readonly Tones DampWall = new(0x363460, 0x3c3a68, 0x444270);
     private static readonly Tones DampCoping = new(0x617a72, 0xa6bfa4, 0xe4f2cc);
 
     public override void Bake(BakeOutput output)
     {
         Sheet(output, "fortress", () =>
         {
-            Fills(() => Bricks(Sandstone, 0x2a1a2c, 3, 6), () => Bricks(SandstoneWall, 0x1e1a36, 4, 8), 0x110d20);
+            Fills(() => Bricks(Sandstone, 0x2a1a2c, 3, 6), () => Bricks(SandstoneWall, 0x343866, 4, 8), 0x110d20);
             Dressings(Sandstone, Coping, SandstoneWall);
             Spikes();
             Ledges(Iron, Grating);
         });
         Sheet(output, "fortress-cave", () =>
         {
-            Fills(() => Bricks(Damp, 0x161f29, 2, 4), () => Bricks(DampWall, 0x111923, 3, 6), 0x0a101c);
+            Fills(() => Bricks(Damp, 0x161f29, 2, 4), () => Bricks(DampWall, 0x302e58, 3, 6), 0x0a101c);
             Dressings(Damp, DampCoping, DampWall);
         });
     }
@@ -43,7 +43,11 @@ internal sealed class FortressTerrain : TerrainPainter
         Pieces("wall-edge", 2, _ => Times(2, row => Cel(Rect(-6 + row * 3, row * 24, 26 - row * 10, 24, 3), wall, 4, 0)));
         Choice("sprig", () => Pebbles(stone), Weeds, () => Cel(Rect(14, -9, 19, 11, 2), stone, 3, 1.4f), Weeds, Skull);
         Choice("clump", Candles, () => Rubble(stone.Dimmed), () => Rubble(stone.Dimmed.Dimmed));
-        Choice("hanger", () => Chain(24, 48, 2, Iron.Base, Ink), () => Vine(18, 46, 40, 0x3c6658), () => Chain(24, 48, 3, Iron.Base, Ink));
+        Choice(
+            "hanger",
+            () => Chain(24, 48, 2, Iron.Base, Ink),
+            () => Vine(18, 46, 40, 0x3c6658),
+            () => Chain(24, 48, 3, Iron.Base, Ink));
     }
 
     private void Bricks(Tones tones, Hex gap, int columns, int rows)
@@ -67,8 +71,9 @@ internal sealed class FortressTerrain : TerrainPainter
 
     private void Grating(int variant)
     {
-        Board(variant, Wood with { Light = 0xf0c088 });
-        BothSides(side => Cel(Rect(20 + side * 19, 0, 8, 15, 2), Iron, 2, 1.2f, () => Fill(Oval(24 + side * 19, 7, 1.5f), Iron.Light)));
+        Board(variant, Pale);
+        BothSides(side =>
+            Cel(Rect(20 + side * 19, 0, 8, 15, 2), Iron, 2, 1.2f, () => Fill(Oval(24 + side * 19, 7, 1.5f), Iron.Light)));
     }
 
     private void Weeds() => Times(5, i => Leaf(22 + i, 1, Any(11, 18), -150 + i * 30, 0x55805e));

@@ -19,12 +19,14 @@ internal sealed class Waters : TerrainPainter
 
     private void Body()
     {
-        Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.88f), new(90, 0x1794d1, 0.96f), new(Depth - Tile, 0x153f8c));
+        Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.88f), new(90, 0x1794d1, 0.96f),
+            new(Depth - Tile, 0x153f8c));
         Times(7, _ => Line($"M{Any(4, Block - 40)},{Any(24, 90)} h{Any(10, 34)}", 0xb5f4ff, 2.5f, Any(0.25f, 0.6f)));
         Times(8, _ => Line(Oval(Any(8, Block - 8), Any(60, Depth - Tile - 8), Any(1.5f, 4)), 0xb5f4ff, 1.2f, 0.5f));
     }
 
-    private void Veil() => Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.28f), new(Depth - Tile, 0x1668b8, 0.42f));
+    private void Veil() =>
+        Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.28f), new(Depth - Tile, 0x1668b8, 0.42f));
 
     private void Surface(int frame) => At(frame * Tile / Frames - 2 * Tile, Level, () =>
     {
