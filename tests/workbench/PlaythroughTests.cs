@@ -2,26 +2,58 @@ using Sunmantle.Workbench;
 
 namespace Sunmantle.Tests;
 
-/// <summary>Every shipped route clears its level, from the start and after a death at each checkpoint.</summary>
-public sealed class PlaythroughTests
+/// <summary>Every level is cleared with all that it hides, from the start and after a death at each checkpoint.</summary>
+public abstract class PlaythroughTests
 {
-    public static TheoryData<string> Scenes => [.. Route.Scenes];
+    protected static TheoryData<string> ScenesOf(World world) => [.. Route.Scenes.Where(scene => Worlds.Of(scene) == world)];
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void TheRouteClearsTheLevel(string scene)
+    protected static void Prove(string scene)
     {
         var playthrough = Playthrough.Of(scene);
-        Assert.Equal(0, Clear(playthrough.Plan).Deaths);
-        for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
-            Clear(playthrough.PlanWithRestart(checkPoint));
+        var isRegular = scene.StartsWith("Level_", StringComparison.Ordinal);
+        var chests = playthrough.Open().Nodes.Count(node => node.Find<Bau>() is not null);
 
-        Tally Clear(Plan plan)
-        {
-            Assert.True(plan.Failure is null, plan.Failure);
-            var tally = playthrough.Play(plan);
-            Assert.True(tally is { IsCleared: true, VoidFrames: [] }, $"{tally}");
-            return tally;
-        }
+        var tally = Clear(playthrough, playthrough.Plan);
+        Assert.Equal((0, chests), (tally.Deaths, tally.Chests));
+        Assert.Equal(isRegular ? (3, 1, 2) : (0, 0, 0), (tally.Symbols, tally.Prisoner, playthrough.CheckPoints));
+        Assert.Empty(DeadEnds.Of(playthrough));
+        for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
+            Clear(playthrough, playthrough.PlanWithRestart(checkPoint));
+    }
+
+    private static Tally Clear(Playthrough playthrough, Plan plan)
+    {
+        Assert.True(plan.Failure is null, plan.Failure);
+        var tally = playthrough.Play(plan);
+        Assert.True(tally is { IsCleared: true, VoidFrames: [] }, $"{tally}");
+        return tally;
+    }
+
+    // A class for each world, so that the three are played side by side.
+    public sealed class Forest : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Forest);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
+    }
+
+    public sealed class Mountain : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Mountain);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
+    }
+
+    public sealed class Fortress : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Fortress);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
     }
 }

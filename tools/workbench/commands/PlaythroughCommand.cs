@@ -15,7 +15,7 @@ internal sealed class PlaythroughCommand : Command
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from the intro to the ending." };
-    private readonly Option<bool> restarts = new("--restarts") { Description = "Also dies at each checkpoint and goes on." };
+    private readonly Option<bool> restarts = new("--restarts") { Description = "Also finishes after a death at each checkpoint, and seeks dead ends." };
     private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
     private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints each line as it is solved." };
 
@@ -69,6 +69,8 @@ internal sealed class PlaythroughCommand : Command
             var deaths = given.GetValue(restarts) && playthrough.Plan.Failure is null ? playthrough.CheckPoints : 0;
             for (var number = 1; number <= deaths; number++)
                 reports.Add(Judge(given, $"{name}-restart-{number}", playthrough, playthrough.PlanWithRestart(number)));
+            if (given.GetValue(restarts) && playthrough.Plan.Failure is null && DeadEnds.Of(playthrough) is [_, ..] tiles)
+                reports.Add(($"{name} FAILED\n  no way back to the route from {string.Join(' ', tiles)}", false));
             return reports;
         }
         catch (Exception fault)

@@ -40,7 +40,7 @@ public sealed class WholeGame(int seed, Action<string> report)
         return (gold, relics, tiers) == (SceneNames.Levels.Length - FullSets, FullSets, FullSets) ? null : "the save is not complete";
     }
 
-    // Slide shows are watched to their end; a victory panel is answered with its "next" key.
+    // Slide shows are watched to their end; the rating prompt and the victory panel are answered with their keys.
     private string? Await(string scene)
     {
         for (var frame = 0; Stage.SceneName != scene; frame++)
@@ -48,7 +48,7 @@ public sealed class WholeGame(int seed, Action<string> report)
             if (frame > LongestWait)
                 return $"the game stays in {Stage.SceneName}";
 
-            var keys = Stage.Hero is null ? Keys.None : Keys.Confirm.Tapped(Stage);
+            var keys = Stage.Hero is null ? Keys.None : (Keys.Attack | Keys.Confirm).Tapped(Stage);
             twin.Play(keys);
             Stage.Play(keys);
         }
