@@ -21,9 +21,11 @@ public sealed partial class PauseManager
     {
         if (InOptions)
             ReadOptionKeys();
-        else if (PC && InPause)
+        else if (InPause && Pressed(Control.Escape))
+            Return();
+        else if (InPause && PC)
             ReadMenuKeys();
-        else if (PC && CanOpen && (Pressed(Control.Return) || Pressed(Control.Escape)))
+        else if (CanOpen && (Pressed(Control.Escape) || (PC && Pressed(Control.Return))))
             AcessMenu();
     }
 
@@ -31,11 +33,7 @@ public sealed partial class PauseManager
 
     private void ReadMenuKeys()
     {
-        if (Pressed(Control.Escape))
-        {
-            Return();
-        }
-        else if (Pressed(Control.Return))
+        if (Pressed(Control.Return))
         {
             Btns[PauseOption].Get<Button>().Click?.Invoke();
         }

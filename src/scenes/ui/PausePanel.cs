@@ -39,7 +39,10 @@ internal static class PausePanel
         canvas.Child("BtnPause").Get<Button>().Click = pause.AcessMenu;
         FillOptions(pause.PannelOptions, pause);
         if (!isKeyboard)
+        {
+            buttons[0].Node.WithKeyCap(Control.Escape);
             return;
+        }
 
         board.AddKeyLegend(FootY, ("Move", [Control.Up, Control.Down]), ("Choose", [Control.Return]));
         pause.PannelOptions.AddKeyLegend(

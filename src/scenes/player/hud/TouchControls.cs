@@ -21,7 +21,7 @@ internal static class TouchControls
         Add("AttackBtn", "attack", Control.A, new(438, -290), 0.96f, buttons.Attack);
         Add("ShootBtn", "spell", Control.S, new(320, -296), 0.84f, buttons.ShootFireBall);
         Add("GoldenBtn", "golden", Control.D, new(564, -170), 0.84f, buttons.GoldenActivate);
-        canvas.AddIconButton("BtnPause", "ui/kit#pause", -50, -50).Node.Anchored(Anchors.TopRight);
+        canvas.AddIconButton("BtnPause", "ui/kit#pause", -50, -50).Node.Anchored(Anchors.TopRight).WithKeyCap(Control.Escape);
 
         void Add(string name, string sign, Control key, Vector2 place, float scale, Action down, Action? up = null)
         {
