@@ -10,6 +10,8 @@ public static class BossRoom
         ["golem"] = "Level_A_006",
         ["snake"] = "Level_A_008",
         ["goat"] = "Level_B_005",
+        ["demons"] = "Level_C_005",
+        ["armor"] = "Level_C_007",
     };
 
     public static TestGame Open(string boss, int seed = 1)

@@ -2,10 +2,10 @@ using Sunmantle.Workbench;
 
 namespace Sunmantle.Tests;
 
-/// <summary>The fights with the golem, the snake and the goat head, from the door in to the door out.</summary>
+/// <summary>The fights that end regular levels, from the door in to the door out.</summary>
 public sealed class BossRoomTests
 {
-    public static TheoryData<string> Bosses => ["golem", "snake", "goat"];
+    public static TheoryData<string> Bosses => ["golem", "snake", "goat", "demons", "armor"];
 
     [Theory]
     [MemberData(nameof(Bosses))]
@@ -21,7 +21,10 @@ public sealed class BossRoomTests
             var tally = new Tally(game.Stage, plan.Tape, _ => wasShutIn |= game.Camera.FixedCamera && !IsOpen(game, $"{boss}In"));
             Assert.True(tally is { IsCleared: true, Deaths: 0, VoidFrames: [] }, $"{tally}");
             Assert.True(wasShutIn && IsOpen(game, $"{boss}Out"));
-            Assert.False(game.Camera.FixedCamera || game.Hud.LifeBoss.Active);
+            Assert.False(game.Camera.FixedCamera);
+
+            // Only the armor leaves its empty bar on the screen.
+            Assert.Equal(boss == "armor", game.Hud.LifeBoss.Active);
         }
     }
 

@@ -51,6 +51,7 @@ public static class ArmorTemplates
 
         foreach (var saw in saws)
             HASawManager.StopSaws(saw);
-        return spot.Create("SawBank").Add(new HASawManager { S = saws, EnableSaw = true, MaxTimeDelay = spot.Float("every", 3) }).Node;
+        var bank = new HASawManager { S = saws, EnableSaw = true, MaxTimeDelay = spot.Float("every", 3) };
+        return spot.Create("SawBank").Add(bank).Node;
     }
 }

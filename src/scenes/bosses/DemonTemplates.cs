@@ -7,8 +7,9 @@ public static class DemonTemplates
     private const float HallMiddle = 10;
     private const float SolidRadius = 2.4f;
 
-    // Its dash triples as the others fall, and must stay slow enough to jump over.
-    private const float ScytheDemonMass = 1.3f;
+    // Its dash triples as the others fall, and even then a running hero must stay ahead of the blade.
+    private const float ScytheDemonMass = 1.75f;
+    private const float ScytheReach = 6.5f;
 
     // From the middle of the floor. They keep to the high ones unless the hero is at the far end of the hall.
     private static readonly Vector2[] Perches =
@@ -52,9 +53,10 @@ public static class DemonTemplates
             SoundSwing = root.Sound("bosses/demon-scythe"),
         });
         demon.Body.Mass = ScytheDemonMass;
+        figure.Renderer.Order = 1;
 
         var sensor = root.AddChild("Sensor");
-        sensor.AddTrigger(12, 5);
+        sensor.Add(new CircleCollider(ScytheReach) { IsTrigger = true });
         sensor.Add(new TDemonFoiceSensor { TDF = demon });
     });
 
@@ -68,7 +70,7 @@ public static class DemonTemplates
 
         var hub = group.AddChild("WayPoints", HallMiddle + MiddlePerch.X, MiddlePerch.Y);
         Node[] wayPoints = [hub, .. Perches.Select(perch => hub.AddChild("WayPoint", perch.X, perch.Y - MiddlePerch.Y))];
-        foreach (var (demon, x, y) in new[] { (StaffDemon, 4, 11), (ScytheDemon, 9, 4), (SceptreDemon, 15, 10) })
+        foreach (var (demon, x, y) in new[] { (StaffDemon, 1, 12), (ScytheDemon, 8, 4), (SceptreDemon, 15, 11) })
             group.AddChild(demon, HallMiddle + x, y).Get<TriDemon>().WayPoints = wayPoints;
         return group;
     }
@@ -82,7 +84,9 @@ public static class DemonTemplates
     private static T AddDemon<T>(this Node root, Animator figure, string weapon, T demon) where T : TriDemon
     {
         root.Tag = Tags.Enemy;
-        root.Layer = Layers.Monster;
+
+        // Solid to all but the hero, so that they shoulder each other aside and none hides another's wind-up.
+        root.Layer = Layers.PassThrough;
         root.Add(new CircleCollider(SolidRadius) { Friction = 0 });
         demon.Body = root.Add(new RigidBody { GravityScale = 0 });
         demon.Anim = figure;

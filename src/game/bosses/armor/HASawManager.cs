@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A bank of saws. Switched on, it releases them in pairs from both ends; switched off, each parks at its next waypoint.</summary>
+/// <summary>A bank of saws. While on, it starts them in pairs from both ends; while off, each parks at a waypoint.</summary>
 public sealed class HASawManager : Component
 {
     public required Saw[] S;

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>An empty suit of armor, four men high. It walks, leaps and strikes the ground, and only its eyes can be hurt.</summary>
+/// <summary>A towering suit of armor. It walks, leaps and strikes the ground, and only its eyes can be hurt.</summary>
 public sealed class HugeArmor : BossController
 {
     private const float OpeningWait = 1;
@@ -241,7 +241,7 @@ public sealed class HugeArmor : BossController
         {
             PlayDeathSound(HitSounds);
             Anim.Renderer.MaterialColor = Color.Red;
-            Act("Death", DeathLayer);
+            Act("Death", DeathLayer, 0);
             Action = Move.None;
             Body.VelocityX = 0;
             Node.Get<LootSpawn>().SpecialSpawn();

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>One of the three demons: it makes two hops between waypoints, attacks, and flees from a hit or a golden hero.</summary>
+/// <summary>One of the three demons: it hops twice between waypoints, attacks, and flees from a hit or a golden hero.</summary>
 public abstract class TriDemon : BossController
 {
     /// <summary>What its hit part keeps writing into its damage clock while the hit window runs.</summary>

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>The demon with the scythe. It dashes at the hero and swings when he is in reach, or when its dashes are spent.</summary>
+/// <summary>The demon with the scythe. It dashes at the hero, and swings once he is in reach or it has to stop.</summary>
 public sealed class TriDemonFoice : TriDemon
 {
     private const int Dashes = 6;

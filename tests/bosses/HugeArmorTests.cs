@@ -1,0 +1,87 @@
+using Sunmantle.Workbench;
+using Move = Sunmantle.Game.HugeArmor.Move;
+
+namespace Sunmantle.Tests;
+
+/// <summary>The huge armor's attacks, its weak point and its saws.</summary>
+public sealed class HugeArmorTests
+{
+    [Fact]
+    public void ThreeArrowsFromTheTopOfAJumpFellIt()
+    {
+        var game = BossRoom.Enter("armor").Unhurtable();
+        var (armor, eyes) = (game.All<HugeArmor>().Single(), game.All<EyesHugeArmor>().Single());
+        armor.TimeWait = -60;
+        game.Tap(Control.Q).Tap(Control.Q);
+        Assert.Equal(Player.Bow, game.Hero.AttackID);
+
+        foreach (var left in new[] { 6, 2, 0 })
+        {
+            game.Hold(Control.Up).Run(0.3f).Tap(Control.A).Run(0.2f).Release(Control.Up).Run(1.3f);
+            Assert.Equal(left, eyes.Life);
+        }
+
+        armor.TimeWait = 2;
+        Assert.Single(game.Watch<Coin>(1.1f));
+        Assert.True(armor.Node.IsRemoved && armor.DoorToOpen.Opened);
+    }
+
+    [Fact]
+    public void FireDoesNothingAndABlowPutsOutTheStrike()
+    {
+        var game = BossRoom.Enter("armor").Unhurtable();
+        var (armor, eyes) = (game.All<HugeArmor>().Single(), game.All<EyesHugeArmor>().Single());
+        game.RunUntil(() => armor.Action == Move.Strike && armor.ColliderAttack.Enabled);
+        game.Stage.Spawn(HeroEffects.FireBall, eyes.Node.Position);
+        game.RunFrames(3);
+        Assert.Equal(10, eyes.Life);
+
+        game.Stage.Create("ColliderAttack", eyes.Node.Position).AddTrigger(1, 1);
+        game.RunFrames(10);
+        Assert.Equal((9, false), (eyes.Life, armor.ColliderAttack.Enabled));
+    }
+
+    [Theory]
+    [InlineData(Move.Strike)]
+    [InlineData(Move.Slam)]
+    public void ABlowHurtsAHeroWhoStandsAndMissesOneWhoJumpsInGoodTime(Move attack)
+    {
+        var game = BossRoom.Enter("armor").Unhurtable();
+        game.WalkTo(game.Map["armorView"].X);
+        var armor = game.All<HugeArmor>().Single();
+        game.RunUntil(() => armor.Action == attack && armor.TimeBehaviour is > 0 and < 0.05f && IsNear(), within: 60);
+        game.All<PlayerBody>().Single().Node.Active = true;
+        var rewinder = new Rewinder(game.Stage);
+        var windUp = rewinder.Mark();
+
+        Assert.InRange(Enumerable.Range(0, 85).Count(IsSafeToJumpAfter), 10, 40);
+
+        bool IsNear() => MathF.Abs(armor.Node.X - game.Hero.Node.X) is > 3 and < 8;
+
+        bool IsSafeToJumpAfter(int frames)
+        {
+            rewinder.ReturnTo(windUp);
+            game.RunFrames(frames).Hold(Control.Up).RunUntil(() => armor.Action != attack || armor.TimeBehaviour == 0);
+            return game.Hero.Life == Player.BasePoints;
+        }
+    }
+
+    [Fact]
+    public void SawsStartInMirroredPairsAndParkWhenTheBankIsSwitchedOff()
+    {
+        var game = BossRoom.Enter("armor").Unhurtable();
+        var bank = game.All<HASawManager>().Single();
+        Assert.Equal("----", Running(2.9f));
+        Assert.Equal("x--x", Running(0.2f));
+        Assert.Equal("xxxx", Running(3.2f));
+        bank.EnableSaw = false;
+        Assert.Equal("----", Running(4));
+
+        string Running(float after)
+        {
+            game.Run(after);
+            Assert.All(bank.S, saw => Assert.Equal(!saw.DontMove, saw.Node.Get<CircleCollider>().Enabled));
+            return string.Concat(bank.S.Select(saw => saw.DontMove ? '-' : 'x'));
+        }
+    }
+}
