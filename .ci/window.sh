@@ -32,11 +32,19 @@ close_game() { kill -TERM "$game" && soon game_is_gone && wait "$game"; }
 game_is_gone() { ! kill -0 "$game" 2>/dev/null; }
 logged_nothing() { ! grep . "$scratch/game.log"; }
 
+# remembers PATTERN : a line of the preferences on disk.
+remembers() { grep -qsxE "$1" "$scratch/data/Sunmantle/Preferences.txt"; }
+
 # snap NAME [REGION]
 snap() { import -silent -window "$window" ${2:+-crop "$2" +repage} "$pictures/$1.png"; }
 
 # shows_art NAME [REGION] : a painted picture, not a blank or a few plain boxes.
 shows_art() { snap "$@" && [ "$(identify -format %k "$pictures/$1.png")" -gt 500 ]; }
+
+# shows_colour NAME X Y COLOUR : that pixel is close to the colour.
+shows_colour() {
+  snap "$1" && [ "$(convert "$pictures/$1.png" -alpha off -crop "1x1+$2+$3" -fuzz 6% -fill black +opaque "$4" -format '%[fx:maxima>0]' info:)" = 1 ]
+}
 
 # is_black NAME REGION
 is_black() { snap "$@" && [ "$(identify -format '%[fx:maxima==0]' "$pictures/$1.png")" = 1 ]; }

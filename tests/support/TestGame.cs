@@ -15,6 +15,8 @@ public sealed class TestGame
         copy.SaveFile(copy.SlotInUse);
     }
 
+    private TestGame(Stage stage) => Stage = stage;
+
     public Stage Stage { get; }
 
     public Player Hero => Stage.Hero ?? throw new InvalidOperationException("The hero is gone.");
@@ -37,6 +39,14 @@ public sealed class TestGame
         var game = new TestGame(new(GameCatalog.Instance) { Settings = edition }, save);
         game.Stage.Open(scene);
         return game;
+    }
+
+    /// <summary>Starts the game as the executable does, with nothing but what its storage already holds.</summary>
+    public static TestGame Launch(StageSetup setup)
+    {
+        var game = new TestGame(new Stage(setup));
+        game.Stage.Open(setup.Catalog.Scenes[0]);
+        return game.RunFrames(2);
     }
 
     /// <summary>The component on or below the object at this letter.</summary>

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>The keyboard variant's title screen: a new game or an old one in three slots, then a walk over the world maps.</summary>
+/// <summary>The keyboard variant's title screen: three slots to begin or continue in, then the world maps.</summary>
 public sealed partial class MainMenuPC : Component
 {
     private const int NewGameOption = 0;

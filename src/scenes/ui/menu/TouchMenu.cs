@@ -28,8 +28,7 @@ internal static class TouchMenu
     {
         var page = menu.MainMenuGroup = canvas.AddScreen("MainPage");
         page.AddLogo();
-        page.AddTextButton("Play", "Play", 0, -10, 200, menu.StartGame, isMain: true)
-            .WithShortcut(Control.Space).WithSound().Node.LocalScale = new(1.3f);
+        page.AddTextButton("Play", "Play", 0, -10, 200, menu.StartGame, isMain: true).WithSound().Node.LocalScale = new(1.3f);
         page.AddTextButton("Cards", "Cards", 0, -100, 210, menu.Cards).WithSound();
         menu.DeleteAllBtn = page.AddTextButton("DeleteAll", "Reset", -540, MenuPieces.TopRow, 150, menu.ResetAll).Node;
     }

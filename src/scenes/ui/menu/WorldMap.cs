@@ -55,7 +55,7 @@ internal sealed record WorldMap(World World, string Name, (string Title, float X
     public Node AddStop(Node page, int place, string sprite) =>
         page.AddImage($"Level{place + 1}", sprite, Stops[place].X, Stops[place].Y).Node;
 
-    /// <summary>Adds the three symbols and the prisoner, which must be the node's first children, and the level's number.</summary>
+    /// <summary>Adds the symbols and the prisoner, which must be the first children, and the level's number.</summary>
     public static void AddMarks(Node node, int place)
     {
         for (var mark = 0; mark <= SaveLoad.SymbolsPerLevel; mark++)

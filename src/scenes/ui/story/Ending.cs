@@ -29,7 +29,7 @@ public static class Ending
 
     private static void Dawn(Slide slide)
     {
-        slide.Tell("For the first time in an age, morning came to the fortress,\nand the monsters ran from it as fast as they could.");
+        slide.Tell("At long last, morning came to the fortress,\nand the monsters ran from it as fast as they could.");
         slide.Backdrop("pass");
         slide.Still("ui/kit#rays", 160, 20, 4.5f);
         slide.Still("story/hill#sun", 160, 20, 1.2f);

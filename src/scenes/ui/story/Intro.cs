@@ -60,7 +60,7 @@ public static class Intro
 
     private static void Mantle(Slide slide)
     {
-        slide.Tell("But the sun chose a young knight, and lent him its mantle,\nwhich burns golden for a few heartbeats at a time.");
+        slide.Tell("But the sun lent a young knight its mantle,\nwhich burns golden for a few heartbeats at a time.");
         slide.Backdrop("peaks");
         slide.Still("story/hill#top");
         slide.Still("ui/kit#rays", 0, 10, 3.2f);
