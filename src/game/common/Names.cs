@@ -10,6 +10,7 @@ public static class Names
     public const string LoadingObject = "LoadingObject";
     public const string VersionManager = "VersionManager";
     public const string AdvertHook = "AdsObj";
+    public const string ArenaWalls = "Walls";
     public const string EnemyBar = "BarEnemy";
     public const string ExitPlate = "PlacaGo";
     public const string Merchant = "Mercant";

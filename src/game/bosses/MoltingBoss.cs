@@ -1,0 +1,40 @@
+namespace Sunmantle.Game;
+
+/// <summary>A first form that, once beaten, blinks white for a second and calls up the flash that replaces it.</summary>
+public abstract class MoltingBoss : BossController, IDoorKeeper
+{
+    /// <summary>The two forms share one bar, and each has half of it.</summary>
+    public const int BothLives = 20;
+    public const int HalfLife = BothLives / 2;
+
+    protected const string Attack = "Attack";
+
+    private const float BlinkLength = 1;
+    private const int Blinks = 5;
+
+    public required RigidBody Body;
+    public required Collider HitBox;
+    public required Template TransformEffect;
+    public required AudioClip[] SoundHit;
+    public float TimeTransform;
+
+    private bool hasCalledFlash;
+
+    public MetalDoor DoorToOpen { get; set; } = null!;
+
+    protected void StepMolt()
+    {
+        TimeTransform += DeltaTime;
+        Anim.SetInteger(Attack, 1);
+        Anim.SetLayerWeight(2, 0);
+        Act("Molt");
+
+        var isDue = TimeTransform > BlinkLength;
+        Anim.Renderer.Material = isDue || TimeTransform * Blinks % 1 < 0.5f ? Material.White : Material.Normal;
+        if (!isDue || hasCalledFlash)
+            return;
+
+        hasCalledFlash = true;
+        BeginFormChange(TransformEffect);
+    }
+}

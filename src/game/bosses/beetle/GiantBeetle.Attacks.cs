@@ -1,0 +1,106 @@
+namespace Sunmantle.Game;
+
+// What it does in each physics step.
+public sealed partial class GiantBeetle
+{
+    private const float AimStart = 0.5f;
+    private const float AimEnd = 1;
+    private const float WindUpLength = 2;
+    private const float ChargeSpeed = 20;
+    private const int Balls = 4;
+    private const float BallInterval = 1.2f;
+    private const float RestAfterBalls = 1.5f;
+
+    // Tells the wind-up of a charge from a roar.
+    private const string Scraping = "Scraping";
+
+    public required Node ShootPoint;
+    public required Template VenomBall;
+    public required AudioClip SoundSpit;
+    public required AudioClip SoundCharge;
+    public float TimeAttack;
+    public float TimeWalkAttack;
+    public int NShoot;
+
+    protected override void OnStep()
+    {
+        Anim.SetInteger(Scraping, WalkAttack ? 1 : 0);
+        if (WalkAttack)
+            StepCharge();
+        if (Baque)
+            StepStun();
+        if (Shout)
+            StepShout();
+        if (ShootAttack)
+            StepVenom();
+    }
+
+    private void StepCharge()
+    {
+        if (TimeWalkAttack == 0)
+            PlaySound(SoundCharge);
+        if (TimeWalkAttack is 0 or (>= AimStart and <= AimEnd))
+        {
+            Anim.SetLayerWeight(ActionLayer, TimeWalkAttack == 0 ? 0 : 1);
+            FaceHero();
+        }
+
+        ShootAttack = false;
+        TimeWalkAttack += DeltaTime;
+        if (TimeWalkAttack < WindUpLength)
+            return;
+
+        Body.VelocityX = ChargeSpeed * Direction;
+        Anim.SetLayerWeight(ActionLayer, 0);
+        Anim.SetLayerWeight(StunLayer, 0);
+        Anim.SetInteger(Walk, 1);
+    }
+
+    private void StepStun()
+    {
+        Anim.SetLayerWeight(StunLayer, 1);
+        if (TimeBaque != 0)
+            return;
+
+        Stage.LevelCamera.ShakeCamera = true;
+        PlaySound(SoundCrash);
+        TimeBaque = JustStarted;
+        Body.Velocity = Hop;
+    }
+
+    private void StepShout()
+    {
+        FaceHero();
+        Body.VelocityX = 0;
+        Anim.SetLayerWeight(StunLayer, 0);
+        Anim.SetLayerWeight(ActionLayer, 1);
+    }
+
+    private void StepVenom()
+    {
+        TimeAttack += DeltaTime;
+        Anim.SetLayerWeight(ActionLayer, 1);
+        Anim.SetInteger(Walk, 0);
+        Anim.SetInteger(Attack, 1);
+        if (NShoot < Balls && TimeAttack >= BallInterval)
+        {
+            Spit();
+        }
+        else if (NShoot >= Balls && TimeAttack >= RestAfterBalls)
+        {
+            Anim.SetLayerWeight(ActionLayer, 0);
+            Anim.SetInteger(Attack, 0);
+            (WalkAttack, ShootAttack, NShoot) = (true, false, 0);
+        }
+    }
+
+    private void Spit()
+    {
+        FaceHero();
+        NShoot++;
+        TimeAttack = 0;
+        Stage.Spawn(VenomBall, ShootPoint.Position, ShootPoint.Angle).LocalScale = -Sprites.LocalScale;
+        PlaySound(SoundSpit);
+        Act(NShoot < Balls ? "SpitAgain" : "Spent", ActionLayer, 0);
+    }
+}

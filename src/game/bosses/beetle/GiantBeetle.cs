@@ -1,0 +1,133 @@
+namespace Sunmantle.Game;
+
+/// <summary>The forest's boss, first form: it roars, spits venom, and charges until a wall knocks it senseless.</summary>
+public sealed partial class GiantBeetle : MoltingBoss
+{
+    private const string Challenge = "Defeat the giant beetle!";
+    private const float ChallengeHeight = 170;
+    private const float RoarStart = 0.5f;
+    private const float RoarEnd = 1.5f;
+    private const float PresentationLength = 2;
+    private const float JustStarted = 0.001f;
+    private const float ShoutLength = 1;
+    private const float StunLength = 3;
+
+    private const string Walk = "Walk";
+    private const int ActionLayer = 1;
+    private const int StunLayer = 2;
+
+    private static readonly Vector2 Hop = new(0, 40);
+
+    /// <summary>The tip of the horn.</summary>
+    public required Node Nose;
+
+    public required AudioClip SoundRoar;
+    public required AudioClip SoundCrash;
+
+    public bool Shout;
+    public bool ShootAttack;
+    public bool WalkAttack;
+
+    /// <summary>Stunned by a wall.</summary>
+    public bool Baque;
+
+    public float PresentationTime;
+    public float TimeShout = JustStarted;
+    public float TimeBaque;
+
+    /// <summary>-1 for left, 1 for right.</summary>
+    public int Direction = 1;
+
+    private Node Sprites => Node.Child(0);
+
+    private bool NoseBaque => Stage.Physics.LineCast(Node.Position, Nose.Position, Layers.GroundMask);
+
+    protected override void OnFrame()
+    {
+        if (PresentationTime < PresentationLength)
+        {
+            Present();
+            return;
+        }
+
+        if (TimeDamage > 0)
+            StepHitFlash();
+        if (Death)
+        {
+            ChangeForm();
+            return;
+        }
+
+        if (NoseBaque)
+            (TimeWalkAttack, WalkAttack, Baque) = (0, false, true);
+        if (Stage.Hero is null)
+            return;
+
+        WaitOutStun();
+        WaitOutShout();
+    }
+
+    private void Present()
+    {
+        if (PresentationTime == 0)
+        {
+            BeginPresentation(Challenge, ChallengeHeight);
+            FaceHero();
+        }
+
+        if (PresentationTime > RoarEnd)
+        {
+            Anim.SetLayerWeight(ActionLayer, 0);
+            EndPresentation();
+        }
+        else if (PresentationTime > RoarStart && Anim.GetLayerWeight(ActionLayer) == 0)
+        {
+            Anim.SetLayerWeight(ActionLayer, 1);
+            PlaySound(SoundRoar);
+        }
+
+        PresentationTime += DeltaTime;
+    }
+
+    private void WaitOutStun()
+    {
+        if (TimeBaque == 0 || (TimeBaque += DeltaTime) < StunLength)
+            return;
+
+        Body.Velocity = Hop;
+        (Baque, TimeBaque) = (false, 0);
+        (Shout, TimeShout) = (true, JustStarted);
+        PlaySound(SoundRoar);
+        FaceHero();
+    }
+
+    private void WaitOutShout()
+    {
+        if (TimeShout == 0)
+            return;
+
+        TimeShout += DeltaTime;
+        Shout = TimeShout < ShoutLength;
+        if (!Shout)
+            (ShootAttack, TimeAttack, TimeShout) = (true, 0, 0);
+    }
+
+    private void ChangeForm()
+    {
+        HitBox.Node.Active = false;
+        if (!(WalkAttack || ShootAttack || Shout || Baque))
+            StepMolt();
+        Shout = WalkAttack = ShootAttack = Baque = false;
+        Anim.SetInteger(Walk, 0);
+        Body.Velocity = Vector2.Zero;
+    }
+
+    private void FaceHero()
+    {
+        if (Stage.Hero is not { } hero)
+            return;
+
+        Direction = hero.Node.X < Node.X ? -1 : 1;
+        Sprites.LocalScale = new(-Direction, 1);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Sunmantle.Game;
+
+/// <summary>The beetle's second form, upright and armed: a tail sweep, a leaping punch, three shots, a breath.</summary>
+public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
+{
+    private const float EntranceLength = 3;
+    private const int Coins = 10;
+    private const float RemovalDelay = 1;
+
+    private const int PunchLayer = 1;
+    private const int TailLayer = 2;
+    private const int TopLayer = 3;
+
+    public required RigidBody Legs;
+
+    /// <summary>The hit part, hidden until the entrance is over.</summary>
+    public required Node Body;
+
+    public required Template Burst;
+    public required AudioClip[] SoundHit;
+    public float TimeToStart;
+
+    /// <summary>The action that the next frame takes up.</summary>
+    public BeetleAction Behaviour = BeetleAction.TailAttack;
+
+    /// <summary>The action in progress.</summary>
+    public BeetleAction Doing = BeetleAction.None;
+
+    public MetalDoor DoorToOpen { get; set; } = null!;
+
+    /// <summary>-1 for left, 1 for right.</summary>
+    private float Forward => -Node.LocalScale.X;
+
+    protected override void OnStart() => FaceHero();
+
+    protected override void OnFrame()
+    {
+        if (TimeToStart < EntranceLength)
+        {
+            TimeToStart += DeltaTime;
+            return;
+        }
+
+        if (Death)
+        {
+            Die();
+            return;
+        }
+
+        Body.Active = true;
+        if (TimeDamage > 0)
+            StepHitFlash();
+        Doing = Behaviour;
+    }
+
+    private void Die()
+    {
+        if (!Stage.LevelCamera.DefeatBoss)
+            Collapse();
+        Legs.Velocity = Vector2.Zero;
+        Node.Remove(RemovalDelay);
+        Stage.LevelCamera.DefeatBoss = true;
+        DoorToOpen.OpedDoor();
+    }
+
+    private void Collapse()
+    {
+        Doing = Behaviour = BeetleAction.None;
+
+        // The coins draw the hero to the carcass, so it must not hurt.
+        Body.Active = ColliderTailAttack.Enabled = false;
+        Anim.Renderer.Color = Color.White;
+        Act("Death", TopLayer, 0);
+        for (var i = 0; i < Coins; i++)
+            Stage.Spawn("GoldCoin", Node.Position, Node.Angle);
+        Stage.Spawn(Burst, Node.Position, Node.Angle);
+    }
+
+    private void FaceHero()
+    {
+        if (Stage.Hero is { } hero)
+            Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
+    }
+}

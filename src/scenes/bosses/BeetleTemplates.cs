@@ -1,0 +1,88 @@
+namespace Sunmantle.Scenes;
+
+/// <summary>The giant beetle's two forms. Both nodes stand equally high, since the second appears where the first was.</summary>
+public static class BeetleTemplates
+{
+    private const float NodeHeight = 2.4f;
+
+    // The hero's hit box knows by this name which shots end on him.
+    private static readonly Template VenomBall = Shots.Straight("AcidBall", "bosses/beetle/venom", size: 1.2f);
+
+    private static readonly Template BeetleBullet = new("BeetleBullet", bullet =>
+    {
+        bullet.Layer = Layers.Projectile;
+        bullet.WithHitBox(Tags.EnemyAttack, 1, 1);
+        bullet.AddChild("Core").AddSolid(0.6f, 0.6f).ReportsTo = bullet;
+        bullet.Child("Core").Layer = Layers.Projectile;
+        var sprites = bullet.AddChild("Sprites");
+        sprites.AddSprite("bosses/beetle/burr", SortingLayer.Effects);
+        bullet.Add(new BeetleBullet { Body = bullet.Add(new RigidBody { GravityScale = 10 }), Sprites = sprites, Velo = 10 });
+    });
+
+    private static readonly Template GiantBeetleUltra = new("GiantBeetleUltra", beetle =>
+    {
+        const float width = 3.6f, height = 7;
+        var sprites = beetle.AddChild("Sprites", 0, -NodeHeight);
+        var body = sprites.AddChild("Body").WithHitBox(Tags.EnemyAttack, width, height, 0, height / 2);
+        body.Add<BodyGiantBeetleUltra>();
+        body.Active = false;
+
+        // Low enough to jump.
+        var tail = sprites.AddChild("Tail").WithHitBox(Tags.EnemyAttack, 5.2f, 2.2f, -4.2f, 1.1f).Get<Collider>();
+        tail.Enabled = false;
+
+        // Its feet grip, so that the dash ends where the sweep begins.
+        beetle.Layer = Layers.Monster;
+        beetle.AddSolid(width, height, 0, height / 2 - NodeHeight).Friction = 1;
+        beetle.Add(new GiantBeetleUltra
+        {
+            Anim = sprites.AddFigure("bosses/beetle/ultra", SortingLayer.Monsters),
+            Legs = beetle.Add(new RigidBody { GravityScale = 9 }),
+            Body = body,
+            ColliderTailAttack = tail,
+            ShootPoint = sprites.AddChild("ShootPoint", -4, 2.2f),
+            BeetleBullet = BeetleBullet,
+            Burst = MonsterParts.Burst,
+            SoundHit = beetle.AddVoice("beetle"),
+            SoundSweep = beetle.Sound("bosses/beetle-sweep"),
+            SoundCrash = beetle.Sound("bosses/beetle-crash"),
+            SoundShot = beetle.Sound("bosses/beetle-spit"),
+        });
+    });
+
+    private static readonly Template Flash = BossParts.Flash(GiantBeetleUltra);
+
+    private static readonly Template GiantBeetle = new("GiantBeetle", beetle =>
+    {
+        const float length = 8, height = 2 * NodeHeight;
+        var sprites = beetle.AddChild("Sprites", 0, -NodeHeight);
+        var body = sprites.AddChild("Body").WithHitBox(Tags.EnemyAttack, length, height, 0, height / 2);
+        body.Add<BodyGiantBeetle>();
+
+        beetle.Layer = Layers.Monster;
+        beetle.AddSolid(length, height).Friction = 0;
+        beetle.Add(new GiantBeetle
+        {
+            Anim = sprites.AddFigure("bosses/beetle/beetle", SortingLayer.Monsters),
+            Body = beetle.Add(new RigidBody { GravityScale = 20 }),
+            HitBox = body.Get<Collider>(),
+            Nose = sprites.AddChild("Nose", -6.4f, NodeHeight),
+            ShootPoint = sprites.AddChild("ShootPoint", -4, 1.6f),
+            VenomBall = VenomBall,
+            TransformEffect = Flash,
+            SoundHit = beetle.AddVoice("beetle"),
+            SoundRoar = beetle.Sound("bosses/beetle-roar"),
+            SoundCharge = beetle.Sound("bosses/beetle-charge"),
+            SoundCrash = beetle.Sound("bosses/beetle-crash"),
+            SoundSpit = beetle.Sound("bosses/beetle-spit"),
+        });
+    });
+
+    [MapClass("GiantBeetle")]
+    public static Node PlaceBeetle(MapObject spot)
+    {
+        var beetle = spot.Place(GiantBeetle, NodeHeight);
+        beetle.Get<GiantBeetle>().DoorToOpen = spot.Link<MetalDoor>("door");
+        return beetle;
+    }
+}
