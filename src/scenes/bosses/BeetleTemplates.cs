@@ -11,9 +11,8 @@ public static class BeetleTemplates
     private static readonly Template BeetleBullet = new("BeetleBullet", bullet =>
     {
         bullet.Layer = Layers.Projectile;
-        bullet.WithHitBox(Tags.EnemyAttack, 1, 1);
-        bullet.AddChild("Core").AddSolid(0.6f, 0.6f).ReportsTo = bullet;
-        bullet.Child("Core").Layer = Layers.Projectile;
+        bullet.WithHitBox(Tags.EnemyAttack, 0.8f, 0.8f);
+        bullet.AddSolid(0.3f, 0.3f);
         var sprites = bullet.AddChild("Sprites");
         sprites.AddSprite("bosses/beetle/burr", SortingLayer.Effects);
         bullet.Add(new BeetleBullet { Body = bullet.Add(new RigidBody { GravityScale = 10 }), Sprites = sprites, Velo = 10 });
@@ -28,7 +27,7 @@ public static class BeetleTemplates
         body.Active = false;
 
         // Low enough to jump.
-        var tail = sprites.AddChild("Tail").WithHitBox(Tags.EnemyAttack, 5.2f, 2.2f, -4.2f, 1.1f).Get<Collider>();
+        var tail = sprites.AddChild("Tail").WithHitBox(Tags.EnemyAttack, 4.2f, 1.6f, -3.7f, 0.8f).Get<Collider>();
         tail.Enabled = false;
 
         // Its feet grip, so that the dash ends where the sweep begins.
@@ -37,10 +36,10 @@ public static class BeetleTemplates
         beetle.Add(new GiantBeetleUltra
         {
             Anim = sprites.AddFigure("bosses/beetle/ultra", SortingLayer.Monsters),
-            Legs = beetle.Add(new RigidBody { GravityScale = 9 }),
+            Legs = beetle.Add(new RigidBody { GravityScale = 9.5f }),
             Body = body,
             ColliderTailAttack = tail,
-            ShootPoint = sprites.AddChild("ShootPoint", -4, 2.2f),
+            ShootPoint = sprites.AddChild("ShootPoint", -3.3f, 1.4f),
             BeetleBullet = BeetleBullet,
             Burst = MonsterParts.Burst,
             SoundHit = beetle.AddVoice("beetle"),

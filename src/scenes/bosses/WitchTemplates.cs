@@ -10,10 +10,11 @@ public static class WitchTemplates
     // The owl always appears at one height, and the arena's floor is this far below it.
     private const float OwlHeight = 8.35f;
     private const float FlameLife = 1.5f;
+    private const int Orange = 1;
 
     private static readonly string[] Servants = ["BlueOrc", "Lizard"];
 
-    private static readonly Template Bullet = Shots.Straight("WitcherBullet", "shots/magic", size: 0.8f);
+    private static readonly Template Bullet = Shots.Straight("WitcherBullet", "shots/magic", fire: true, size: 0.8f);
     private static readonly Template TeleportEffect = Pieces.Effect("TeleportEffect", "bosses/witch/smoke");
 
     private static readonly Template WitcherUltra = new("WitcherUltra", owl =>
@@ -29,11 +30,12 @@ public static class WitchTemplates
         owl.AddSolid(8, 8, 0, 7 - OwlHeight).Friction = 0;
 
         var beak = sprites.AddChild("FlameEmission", 0, 8.7f);
+        var flames = new FlameEmission { Flame = beak.AddFlamePool(FlameLife), TimeLife = FlameLife, TypeFlame = Orange };
         owl.Add(new WitcherUltra
         {
             Anim = sprites.AddFigure("bosses/witch/ultra", SortingLayer.Monsters, -1),
             Body = owl.Add(new RigidBody { GravityScale = 0 }),
-            Emission = beak.Add(new FlameEmission { Flame = beak.AddFlamePool(FlameLife), TimeLife = FlameLife }),
+            Emission = beak.Add(flames),
             LightningObj = Shots.Lightning,
             Spawner = RoomClasses.MonsterSpawner,
             Mon = [.. Servants.Select(owl.Stage.Catalog.Template)],
@@ -58,13 +60,14 @@ public static class WitchTemplates
         node.AddSolid(2, 4).Friction = 0;
 
         var ring = node.AddChild("CircleSPGroup");
+        var muzzles = Enumerable.Range(0, RingPoints).Select(i => ring.AddMuzzle(i * 360f / RingPoints, RingRadius));
         var witch = node.Add(new Witcher
         {
             Anim = sprites.AddFigure("bosses/witch/witch", SortingLayer.Monsters),
             Body = node.Add<RigidBody>(),
             HitBox = body.Get<Collider>(),
             CircleSPGroup = ring,
-            CircleShootPoint = [.. Enumerable.Range(0, RingPoints).Select(i => ring.AddMuzzle(i * 360f / RingPoints, RingRadius))],
+            CircleShootPoint = [.. muzzles],
             ShootDownPoint = node.AddMuzzle((int)Aim.Down, 2.4f),
             Bullet = Bullet,
             TeleportEffect = TeleportEffect,
