@@ -18,7 +18,7 @@ public abstract class PlaythroughTests
         Assert.Equal(isRegular ? (3, 1, 2) : (0, 0, 0), (tally.Symbols, tally.Prisoner, playthrough.CheckPoints));
         Assert.Empty(DeadEnds.Of(playthrough));
         for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
-            Clear(playthrough, playthrough.PlanWithRestart(checkPoint));
+            Assert.Equal(1, Clear(playthrough, playthrough.PlanWithRestart(checkPoint)).Deaths);
     }
 
     private static Tally Clear(Playthrough playthrough, Plan plan)

@@ -42,22 +42,35 @@ public sealed class Playthrough(Func<Stage> open, Route route)
             return Plan;
 
         var stage = Open();
-        var way = new Plan([.. Plan.Legs.Take(passed)]);
-        foreach (var keys in way.Tape)
-            stage.Play(keys);
+        List<Leg> way = [];
+        foreach (var leg in Plan.Legs)
+        {
+            way.Add(leg);
+            Array.ForEach(leg.Tape, stage.Play);
+            if (way.Count < passed)
+                continue;
 
-        var death = Die(stage, route.Lines[passed - 1] with { Text = RouteLine.Perish });
-        var rest = stage.Hero is { IsDead: false }
-            ? Find(stage, route.Lines.Skip(passed), $"-restart-{checkPoint}")
-            : new([], "the level does not start again");
-        return new([.. way.Legs, death, .. rest.Legs], rest.Failure);
+            if (stage.Preferences.GetInt(PrefKeys.CheckPoint) != checkPoint || stage.Hero is not { Win: false })
+                break;
+
+            // Where nothing near the checkpoint can kill him, he goes on along the route until something can.
+            if (Die(stage, leg.Line with { Text = RouteLine.Perish }) is not { } death)
+                continue;
+
+            var rest = Find(stage, route.Lines.Skip(passed), $"-restart-{checkPoint}");
+            return new([.. way, death, .. rest.Legs], rest.Failure);
+        }
+
+        return new(way, $"he found nothing to die of after checkpoint {checkPoint}");
     }
 
-    // Where nothing can kill him, the restart key does as well.
-    private Leg Die(Stage stage, RouteLine line)
+    /// <returns>The keys up to the level's new start, which have been played; null if he cannot die here.</returns>
+    private Leg? Die(Stage stage, RouteLine line)
     {
-        var plan = Find(stage, [line], $"-death-{line.Number}");
-        List<Keys> tape = plan.Failure is null ? [.. plan.Tape] : [Keys.Restart];
+        if (Find(stage, [line], $"-death-{line.Number}") is not { Failure: null } plan)
+            return null;
+
+        List<Keys> tape = [.. plan.Tape];
         var scene = stage.ScenesOpened;
         tape.ForEach(stage.Play);
         for (var frame = 0; frame < LongestRestart && (stage.ScenesOpened == scene || stage.Hero is null); frame++)

@@ -26,7 +26,7 @@ internal sealed class Waters : TerrainPainter
     }
 
     private void Veil() =>
-        Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.28f), new(Depth - Tile, 0x1668b8, 0.42f));
+        Gradient(Rect(-2, -2, Block + 4, Depth + 4), new(0, 0x2fd0ee, 0.2f), new(Depth - Tile, 0x1c8ad6, 0.24f));
 
     private void Surface(int frame) => At(frame * Tile / Frames - 2 * Tile, Level, () =>
     {
