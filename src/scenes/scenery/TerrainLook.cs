@@ -83,7 +83,7 @@ public sealed class TerrainLook : IShared
             {
                 var (column, row) = cell;
                 var isWater = Grid.Contains(column, row) && Grid.Has(column, row, TerrainKind.Water);
-                if (!isWater || !depths.TryAdd(cell, (byte)(row - level)))
+                if (!isWater || !depths.TryAdd(cell, (byte)(row - SurfaceOver(column, row, level))))
                     continue;
 
                 foreach (var next in new[] { (column - 1, row), (column + 1, row), (column, row - 1), (column, row + 1) })
@@ -92,5 +92,14 @@ public sealed class TerrainLook : IShared
         }
 
         return depths;
+    }
+
+    // Each basin of a cascade has a surface of its own, below the highest.
+    private int SurfaceOver(int column, int row, int highest)
+    {
+        while (row > highest && Grid.Has(column, row - 1, TerrainKind.Water))
+            row--;
+
+        return Grid.IsWaterTop(column, row) ? row : highest;
     }
 }
