@@ -3,6 +3,10 @@ namespace Sunmantle.Engine;
 /// <summary>The devices. The window, a test or a pilot reports events between frames; the game reads them in the next.</summary>
 public sealed class Input
 {
+    // How far the stick leans to make a step in a menu, and how far it comes back before the next.
+    private const float StepLean = 0.6f;
+    private const float RestLean = 0.3f;
+
     private readonly List<(Control Control, bool Down)> waiting = [];
     private List<Touch> touches = [];
     private List<Touch> waitingTouches = [];
@@ -10,11 +14,18 @@ public sealed class Input
     private uint held;
     private uint pressed;
     private uint released;
+    private bool isLeaning;
 
     /// <summary>The gamepad's "Horizontal" and "Vertical" axes, each from -1 to 1, up positive.</summary>
     public Vector2 Stick { get; set; }
 
     public int JoystickCount { get; set; }
+
+    /// <summary>This frame's step through a menu, along one axis: an arrow key pressed, or the stick newly leaned.</summary>
+    public Vector2 Steering { get; private set; }
+
+    /// <summary>A key or a gamepad has been used more lately than a finger or the mouse.</summary>
+    public bool IsOnKeys { get; private set; }
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -30,6 +41,18 @@ public sealed class Input
 
     public bool WasReleased(Control control) => (released & Bit(control)) != 0;
 
+    /// <summary>Takes this frame's press for the caller alone: to all others the control is up until it is pressed anew.</summary>
+    /// <returns>Whether there was a press.</returns>
+    public bool UseUp(Control control)
+    {
+        if (!WasPressed(control))
+            return false;
+
+        pressed &= ~Bit(control);
+        held &= ~Bit(control);
+        return true;
+    }
+
     public void Report(Control control, bool down) => waiting.Add((control, down));
 
     public void Report(Touch touch) => waitingTouches.Add(touch);
@@ -41,6 +64,8 @@ public sealed class Input
         WantsText = false;
         TakeControls();
         TakeTouches();
+        TakeSteering();
+        IsOnKeys = pressed != 0 || Steering != Vector2.Zero || (IsOnKeys && touches.Count == 0);
         (Typed, waitingText) = (waitingText, "");
     }
 
@@ -63,6 +88,18 @@ public sealed class Input
         waiting.RemoveRange(kept, waiting.Count - kept);
         pressed = held & ~before;
         released = before & ~held;
+    }
+
+    private void TakeSteering()
+    {
+        var lean = Math.Max(Math.Abs(Stick.X), Math.Abs(Stick.Y));
+        var way = !isLeaning && lean > StepLean
+            ? Stick
+            : new(Axis(Control.Left, Control.Right), Axis(Control.Down, Control.Up));
+        isLeaning = lean > (isLeaning ? RestLean : StepLean);
+        Steering = Math.Abs(way.X) > Math.Abs(way.Y) ? new(Math.Sign(way.X), 0) : new(0, Math.Sign(way.Y));
+
+        int Axis(Control less, Control more) => (WasPressed(more) ? 1 : 0) - (WasPressed(less) ? 1 : 0);
     }
 
     // Likewise a finger is not lifted in the frame in which it came down or moved.

@@ -15,6 +15,12 @@ public sealed class Button : Widget
 
     public bool IsPressed => fingers > 0;
 
+    /// <summary>Shown, with nothing in front of it that would take a finger first.</summary>
+    public bool IsReachable => IsLive && Stage.Interface.WidgetAt(Middle) == this;
+
+    /// <summary>On a page that has just opened, the focus starts at the first button of the highest rank.</summary>
+    public int FocusRank { get; set; }
+
     /// <summary>When the last finger is lifted from the button.</summary>
     public Action? Click { get; set; }
 
@@ -26,6 +32,20 @@ public sealed class Button : Widget
 
     internal override bool TakesTouches => true;
 
+    /// <summary>Lent by the <see cref="FocusFrame"/> while it shows on this button.</summary>
+    internal Image? Frame { get; set; }
+
+    internal Vector2 Middle => Vector2.Transform(Rect.Box.Center, Node.ToWorld);
+
+    internal Vector2 Extent => Rect.Size * Node.Scale;
+
+    /// <summary>A click without a finger. Does nothing while the button is off.</summary>
+    public void Press()
+    {
+        if (Interactable)
+            Click?.Invoke();
+    }
+
     internal Look Restyle(Look look)
     {
         if (!Interactable)
@@ -33,8 +53,7 @@ public sealed class Button : Widget
         if (!IsPressed)
             return look;
 
-        var middle = Vector2.Transform(Rect.Box.Center, Node.ToWorld);
-        return new(Matrix3x2.CreateScale(PressedScale, middle) * look.Shift, look.Tint * PressedTint);
+        return new(Matrix3x2.CreateScale(PressedScale, Middle) * look.Shift, look.Tint * PressedTint);
     }
 
     internal override void OnFingerDown(Vector2 point)
@@ -51,7 +70,7 @@ public sealed class Button : Widget
             return;
 
         Up?.Invoke();
-        if (lifted && IsLive && Interactable)
-            Click?.Invoke();
+        if (lifted && IsLive)
+            Press();
     }
 }

@@ -31,6 +31,15 @@ internal sealed class Interface(Stage stage)
             Take(stage.Input.Touches[i]);
     }
 
+    /// <summary>The widget that a finger would come down on.</summary>
+    public Widget? WidgetAt(Vector2 point)
+    {
+        Widget? widget = null;
+        for (var i = canvases.Count - 1; widget is null && i >= 0; i--)
+            widget = FrontmostAt(canvases[i].Node, point);
+        return widget;
+    }
+
     private static Widget? FrontmostAt(Node node, Vector2 point)
     {
         if (!node.IsShown)
@@ -75,10 +84,7 @@ internal sealed class Interface(Stage stage)
 
     private void PutDown(Touch touch)
     {
-        Widget? widget = null;
-        for (var i = canvases.Count - 1; widget is null && i >= 0; i--)
-            widget = FrontmostAt(canvases[i].Node, touch.Position);
-
+        var widget = WidgetAt(touch.Position);
         if (widget is not (null or Button { Interactable: false }))
         {
             holds.Add((touch.Finger, widget));

@@ -15,7 +15,11 @@ public abstract class Widget : Component
             return;
 
         if (node.Find<Button>() is { IsLive: true } button)
+        {
+            button.Frame?.Draw(list, Matrix3x2.CreateTranslation(button.Middle), Color.White);
             look = button.Restyle(look);
+        }
+
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Widget { IsLive: true } widget)

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>Lets keys or gamepad buttons click the button on the same node.</summary>
+/// <summary>Lets keys or gamepad buttons click the button on the same node, unless a panel covers it.</summary>
 public sealed class ButtonShortcut : Component
 {
     public required Control[] Controls;
@@ -11,8 +11,11 @@ public sealed class ButtonShortcut : Component
     {
         foreach (var control in Controls)
         {
-            if (Stage.Input.WasPressed(control) && Node.Get<Button>() is { Interactable: true } button)
-                button.Click?.Invoke();
+            if (Stage.Input.WasPressed(control) && Node.Get<Button>() is { IsReachable: true } button)
+            {
+                Stage.Input.UseUp(control);
+                button.Press();
+            }
         }
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class PauseManager
 
     private bool CanOpen => Stage.Hero is { InMercant: false } && !MUI.LevelCompleted;
 
+    private Node SelectObj => PannelOptions.Child("SelectObj");
+
     private Slider ChosenSlider => OptionParameter == MusicParameter ? MusicSlider : SfxSlider;
 
     protected override void OnFrame()
@@ -35,7 +37,7 @@ public sealed partial class PauseManager
     {
         if (Pressed(Control.Return))
         {
-            Btns[PauseOption].Get<Button>().Click?.Invoke();
+            Btns[PauseOption].Get<Button>().Press();
         }
         else if (Pressed(Control.Down) || Pressed(Control.Up))
         {
@@ -46,20 +48,23 @@ public sealed partial class PauseManager
 
     private void ReadOptionKeys()
     {
+        var step = Stage.Input.Steering;
         if (Pressed(Control.Escape) || TouchBackOption)
         {
             StoreVolumes();
         }
-        else if (Pressed(OptionParameter == MusicParameter ? Control.Down : Control.Up))
+        else if (OptionParameter == MusicParameter ? step.Y < 0 : step.Y > 0)
         {
             MUI.PlaySound(UiSound.Navigate);
             MarkSlider(OptionParameter == MusicParameter ? EffectsParameter : MusicParameter);
         }
-        else if (Pressed(Control.Left) || Pressed(Control.Right))
+        else if (step.X != 0)
         {
             MUI.PlaySound(UiSound.Navigate);
-            ChosenSlider.Value += Pressed(Control.Left) ? -VolumeStep : VolumeStep;
+            ChosenSlider.Value += step.X * VolumeStep;
         }
+
+        SelectObj.Active = PC || Stage.Input.IsOnKeys;
     }
 
     private void MarkEntry(int entry)
@@ -71,6 +76,6 @@ public sealed partial class PauseManager
     private void MarkSlider(int parameter)
     {
         OptionParameter = parameter;
-        PannelOptions.Child("SelectObj").LocalPosition = new(0, ChosenSlider.Node.LocalPosition.Y);
+        SelectObj.LocalPosition = new(0, ChosenSlider.Node.LocalPosition.Y);
     }
 }

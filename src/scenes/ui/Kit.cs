@@ -10,6 +10,7 @@ public static class Kit
 
     private const float PanelBorder = 40;
     private const float PlateBorder = 24;
+    private const float ChoiceBorder = 30;
     private const float RibbonBorder = 90;
     private const float RibbonHeight = 82;
     private const float RibbonEnds = 150;
@@ -65,7 +66,7 @@ public static class Kit
         var plate = parent.AddRect(name, x, y, width, ButtonHeight);
         plate.WithImage(isMain ? "ui/kit#plate-green" : "ui/kit#plate", PlateBorder);
         plate.AddLabel("Text", text, TextSize, 0, 3);
-        return plate.Add(new Button { Click = click });
+        return plate.Add(new Button { Click = click, FocusRank = isMain ? 1 : 0 });
     }
 
     public static Button AddIconButton(this Node parent, string name, string icon, float x, float y, Action? click = null)
@@ -73,7 +74,7 @@ public static class Kit
         var plate = parent.AddRect(name, x, y, IconButtonSize, IconButtonSize);
         plate.WithImage("ui/kit#plate", PlateBorder);
         plate.AddImage("Icon", icon);
-        return plate.Add(new Button { Click = click });
+        return plate.Add(new Button { Click = click, FocusRank = -1 });
     }
 
     public static Slider AddSlider(this Node parent, string name, float x, float y, float width)
@@ -84,6 +85,13 @@ public static class Kit
         fill.WithImage("ui/kit#track-fill", TrackHeight / 2);
         return slider.Add(new Slider { Fill = fill.Get<UiRect>(), Handle = slider.AddImage("Handle", "ui/kit#knob").Node });
     }
+
+    /// <summary>Lets keys and gamepads work the buttons of the pages that it is then given.</summary>
+    public static FocusFrame AddFocus(this Node canvas, Action<int> playSound) => canvas.Add(new FocusFrame
+    {
+        Picture = canvas.AddRect("Focus").Hidden().WithImage("menus/marks#choice", ChoiceBorder),
+        Moved = () => playSound(UiSound.Navigate),
+    });
 
     /// <summary>Puts a key's cap at the lower right corner.</summary>
     public static Node WithKeyCap(this Node node, Control key, float inset = 6)

@@ -55,7 +55,8 @@ internal static class PausePanel
         AddVolume(page, "MusicSlider", "Music", "music", 84).Changed = pause.SetMusicVolume;
         AddVolume(page, "SoundFxSlider", "Effects", "speaker", -32);
         page.AddRect("SelectObj", 0, 0, 548, 104).WithImage("ui/shop#mark", 20);
-        page.AddTextButton("Back", "Back", 0, -146, 220, pause.BackOptionsMobile, isMain: true).Node.WithKeyCap(Control.Escape);
+        page.AddTextButton("Back", "Back", 0, -146, 220, pause.BackOptionsMobile, isMain: true).Node.WithKeyCap(Control.Escape)
+            .Add(new ButtonShortcut { Controls = [Control.Return, Control.JoystickFire0] });
     }
 
     private static Slider AddVolume(Node page, string name, string caption, string icon, float y)

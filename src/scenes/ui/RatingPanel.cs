@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>The request for a rating. Its keys are ones that the victory panel behind it does not use.</summary>
+/// <summary>The request for a rating. The focus starts on the refusal, so that a hasty press opens no store.</summary>
 internal static class RatingPanel
 {
     private const int Stars = 5;
@@ -20,7 +20,7 @@ internal static class RatingPanel
         }
 
         board.AddLabel("Text", "A rating in the store helps\nother knights find the way.", 30, 0, -24);
-        board.AddTextButton("BtnNo", "Not now", -136, -156, 230, rating.NoRateGame).WithShortcut(Control.A);
-        board.AddTextButton("BtnRate", "Rate it", 136, -156, 230, rating.RateGame, isMain: true).WithShortcut(Control.S);
+        board.AddTextButton("BtnNo", "Not now", -136, -156, 230, rating.NoRateGame).WithShortcut(Control.Escape).FocusRank = 2;
+        board.AddTextButton("BtnRate", "Rate it", 136, -156, 230, rating.RateGame, isMain: true);
     }
 }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>Plays keys into a game through its input, as a keyboard would.</summary>
+/// <summary>Plays keys into a game through its input, as a keyboard would unless the game has other <see cref="Hands"/>.</summary>
 public static class KeyPlayer
 {
     // In the order of the bits of Keys.
@@ -13,13 +13,10 @@ public static class KeyPlayer
     /// <summary>Runs one frame with exactly these keys down.</summary>
     public static void Play(this Stage stage, Keys keys)
     {
-        for (var bit = 0; bit < Controls.Length; bit++)
-        {
-            var down = ((int)keys >> bit & 1) == 1;
-            if (stage.Input.IsHeld(Controls[bit]) != down)
-                stage.Input.Report(Controls[bit], down);
-        }
-
+        if (Hands.On(stage) is { } hands)
+            hands.Report(keys);
+        else
+            Type(stage.Input, keys);
         stage.RunFrame();
     }
 
@@ -28,4 +25,14 @@ public static class KeyPlayer
 
     /// <summary>A key hammered at a pace that a thumb can keep up.</summary>
     internal static Keys Tapped(this Keys key, Stage stage) => stage.Clock.Frame % 8 < 4 ? key : Keys.None;
+
+    private static void Type(Input input, Keys keys)
+    {
+        for (var bit = 0; bit < Controls.Length; bit++)
+        {
+            var down = ((int)keys >> bit & 1) == 1;
+            if (input.IsHeld(Controls[bit]) != down)
+                input.Report(Controls[bit], down);
+        }
+    }
 }

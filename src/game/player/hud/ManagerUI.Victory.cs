@@ -63,7 +63,7 @@ public sealed partial class ManagerUI
         }
 
         // The keyboard variant's panel has no buttons to take over.
-        if (opens || PCVersion)
+        if (opens || (PCVersion && !PanelRatingGame.Active))
             ReadVictoryKeys();
     }
 

@@ -16,8 +16,10 @@ public sealed class CardsMenu : Component
     /// <summary>The large card that turns over when it is bought.</summary>
     public required Image PrincipalCard;
     public required Node ConfirmPannel;
+    public required Label ConfirmTitle;
     public required Node Cost;
     public required Button BuyBtn;
+    public required Button BackBtn;
     public required Sprite FrontCard;
     public required Sprite BackCard;
     public required Label CoinsText;
@@ -36,6 +38,7 @@ public sealed class CardsMenu : Component
     public void ConfirmCard()
     {
         ConfirmPannel.Active = true;
+        ConfirmTitle.Text = ArrayCards.FirstOrDefault(card => card.CardValue == CardChosed)?.Node.Name ?? "";
         BuyBtn.Interactable = Coins >= Price;
     }
 
@@ -48,7 +51,7 @@ public sealed class CardsMenu : Component
             Stage.Preferences.SetInt(key, 1);
         ShowCoins(Coins - Price);
         Stage.Preferences.SetInt(PrefKeys.Coins, Coins);
-        Cost.Active = BuyBtn.Node.Active = false;
+        ShowOffer(false);
         AnimateCard();
     }
 
@@ -69,7 +72,7 @@ public sealed class CardsMenu : Component
     public void BackToCardsMenu()
     {
         i = ConfirmPannel.Active = false;
-        Cost.Active = BuyBtn.Node.Active = true;
+        ShowOffer(true);
         foreach (var card in ArrayCards)
             card.Refresh();
         PrincipalCard.Node.LocalScale = new(CardScale);
@@ -87,6 +90,13 @@ public sealed class CardsMenu : Component
     {
         if (i)
             AnimateCard();
+    }
+
+    // The back button mirrors the buy button, and has the middle when it stands alone.
+    private void ShowOffer(bool isOpen)
+    {
+        Cost.Active = BuyBtn.Node.Active = isOpen;
+        BackBtn.Node.LocalPosition = BuyBtn.Node.LocalPosition * new Vector2(isOpen ? -1 : 0, 1);
     }
 
     private void ShowCoins(int balance)

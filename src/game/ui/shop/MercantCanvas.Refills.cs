@@ -1,14 +1,16 @@
+using System.Collections.Immutable;
+
 namespace Sunmantle.Game;
 
 // Refills, which are sold only in levels: one point or all of life, of mana and of golden charges.
 public sealed partial class MercantCanvas
 {
-    private const int OnePrice = 100;
-    private const int AllPrice = 150;
-
     private static readonly Color TooDear = Color.FromHex(0xff8a80);
 
     /// <summary>For each gauge the single point, then the full refill.</summary>
+    public static readonly ImmutableArray<int> ItemsPrices = [100, 150, 100, 150, 100, 150];
+
+    /// <summary>In the order of the prices.</summary>
     public required Button[] ItemsBtns;
 
     private enum Gauge
@@ -34,13 +36,11 @@ public sealed partial class MercantCanvas
     {
         foreach (var (index, button) in ItemsBtns.Index())
         {
-            var (gauge, price) = ((Gauge)(index / 2), PriceOf(wholly: index % 2 == 1));
+            var (gauge, price) = ((Gauge)(index / 2), ItemsPrices[index]);
             ShowPrice(button, price, !IsFound(gauge) ? "Not found yet" : RoomIn(gauge) <= 0 ? "Full" : null);
             button.Interactable = CanBuy(gauge, price);
         }
     }
-
-    private static int PriceOf(bool wholly) => wholly ? AllPrice : OnePrice;
 
     private bool CanBuy(Gauge gauge, int price) => SL.TempCoin >= price && IsFound(gauge) && RoomIn(gauge) > 0;
 
@@ -60,7 +60,8 @@ public sealed partial class MercantCanvas
 
     private void Refill(Gauge gauge, bool wholly)
     {
-        if (P is not { } hero || !CanBuy(gauge, PriceOf(wholly)))
+        var price = ItemsPrices[2 * (int)gauge + (wholly ? 1 : 0)];
+        if (P is not { } hero || !CanBuy(gauge, price))
             return;
 
         PlaySound(UiSound.Confirm);
@@ -72,7 +73,7 @@ public sealed partial class MercantCanvas
         else
             hero.Golden += (int)gain;
 
-        ConsumeCoin(PriceOf(wholly));
+        ConsumeCoin(price);
         hero.MUI.ConfigureUI();
         ShowWares();
     }

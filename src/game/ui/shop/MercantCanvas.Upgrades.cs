@@ -1,12 +1,14 @@
+using System.Collections.Immutable;
+
 namespace Sunmantle.Game;
 
 // Upgrades, which are bought once and kept in the save.
 public sealed partial class MercantCanvas
 {
-    private const int UpgradePrice = 2000;
     private const int UpgradedCharges = 2;
 
-    /// <summary>In the order of <see cref="Upgrade"/>.</summary>
+    // Both in the order of Upgrade.
+    public static readonly ImmutableArray<int> UpgradePrices = [2000, 2000, 2000, 2000, 2000, 2000, 2000];
     public required Button[] UpgradeBtns;
 
     private enum Upgrade
@@ -39,7 +41,7 @@ public sealed partial class MercantCanvas
         foreach (var (index, button) in UpgradeBtns.Index())
         {
             var obstacle = ObstacleTo((Upgrade)index);
-            ShowPrice(button, UpgradePrice, obstacle);
+            ShowPrice(button, UpgradePrices[index], obstacle);
             button.Interactable = obstacle is null;
         }
     }
@@ -97,12 +99,13 @@ public sealed partial class MercantCanvas
     private void Buy(Upgrade upgrade)
     {
         SL.LoadFile(SL.SlotInUse);
-        if (SL.TempCoin < UpgradePrice || ObstacleTo(upgrade) is not null)
+        var price = UpgradePrices[(int)upgrade];
+        if (SL.TempCoin < price || ObstacleTo(upgrade) is not null)
             return;
 
         PlaySound(UiSound.Confirm);
         TierOf(upgrade)++;
-        ConsumeCoin(UpgradePrice);
+        ConsumeCoin(price);
         if (P is { IsDead: false } hero)
             TakeEffect(upgrade, hero);
         ShowWares();

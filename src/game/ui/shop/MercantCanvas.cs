@@ -13,7 +13,7 @@ public sealed partial class MercantCanvas : Component
     public required Button UpgradeBTN;
     public required Button CoinsBTN;
 
-    /// <summary>The coins in hand; the scene's own counter is behind the shop.</summary>
+    /// <summary>The coins in hand; the scene's own counter would peep out from behind the shop, and is put away.</summary>
     public required Label Purse;
 
     /// <summary>Not on the panel, where it would fall silent as the shop closes.</summary>
@@ -29,9 +29,12 @@ public sealed partial class MercantCanvas : Component
 
     private Player? P => Stage.Hero;
 
+    private Node SceneCounter => SL.Node.Child("Coins");
+
     public void OpenMercantCanvas()
     {
         NBlinkCoin = Blinking;
+        SceneCounter.Active = false;
         hook = AdmobScript.On(Stage);
         hook.RequestRewarded();
         SL.LoadFile(SL.SlotInUse);
@@ -53,6 +56,7 @@ public sealed partial class MercantCanvas : Component
         PlaySound(UiSound.Back);
         (AtualItem, InItemsPC) = (0, false);
         P?.InMercant = false;
+        SceneCounter.Active = true;
         Node.Active = false;
     }
 
@@ -60,7 +64,7 @@ public sealed partial class MercantCanvas : Component
     {
         SL.TempCoin -= value;
         SL.SaveFile(SL.SlotInUse);
-        SL.Node.Child("Coins").GetInChildren<Label>().Text = $"{SL.TempCoin}";
+        SceneCounter.GetInChildren<Label>().Text = $"{SL.TempCoin}";
     }
 
     protected override void OnStart()

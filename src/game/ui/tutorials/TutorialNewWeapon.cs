@@ -8,6 +8,8 @@ public sealed class TutorialNewWeapon : Component
     /// <summary>He had the axe in hand, not the sword, when he last held either in here.</summary>
     public bool BreakWall;
 
+    public bool ChangeWeapon => !BreakWall;
+
     public Node ChangeWeaponMessage => CanvasNewWeapon.Child("ChangeWeapon");
 
     public Node UseAxeMessage => CanvasNewWeapon.Child("UseAxe");
@@ -22,7 +24,7 @@ public sealed class TutorialNewWeapon : Component
         if (hero.AttackID != Player.Bow)
             BreakWall = hero.AttackID == Player.Axe;
         CanvasNewWeapon.Active = true;
-        ChangeWeaponMessage.Active = !BreakWall;
+        ChangeWeaponMessage.Active = ChangeWeapon;
         UseAxeMessage.Active = BreakWall;
     }
 

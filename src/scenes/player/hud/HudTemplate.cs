@@ -9,6 +9,9 @@ public static class HudTemplate
         canvas.AsCanvas();
         canvas.Add<PrefsManager>();
         canvas.Add<SaveLoad>();
+
+        // Ahead of the input layer, so that the press that closes a panel does not make the hero jump.
+        var focus = canvas.AddFocus(sound => canvas.Get<ManagerUI>().PlaySound(sound));
         var buttons = canvas.Add<PlayerBtns>();
 
         TouchControls.AddSwipeArea(canvas);
@@ -22,10 +25,16 @@ public static class HudTemplate
         PausePanel.AddTo(canvas);
         VictoryPanel.AddTo(canvas);
         RatingPanel.AddTo(canvas);
+        focus.Pages = [.. FocusPages(canvas.Stage).Select(canvas.Child)];
 
         canvas.Add(Manager(canvas));
         canvas.Add<WeaponSpellManager>();
     });
+
+    // The volumes, and the keyboard variant's other panels, read the keys themselves.
+    private static string[] FocusPages(Stage stage) => Edition.Of(stage).IsKeyboard
+        ? ["PanelRatingGame"]
+        : [Names.Shop, "PannelPause/Background", "PannelVictory", "PanelRatingGame"];
 
     private static ManagerUI Manager(Node canvas)
     {

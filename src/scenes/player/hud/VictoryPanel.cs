@@ -52,6 +52,6 @@ internal static class VictoryPanel
             .WithShortcut(Control.R).Click = () => LoadingObject.Travel(page.Stage, page.Stage.SceneName);
 
         var next = page.AddTextButton("BtnNext", "Next", ChoiceSpacing, ChoicesHeight, ChoiceWidth, isMain: true);
-        next.WithShortcut(Control.Space, Control.JoystickFire0).Click = next.Node.Add<BtnGoNext>().GoNext;
+        next.WithShortcut(Control.Space).Click = next.Node.Add<BtnGoNext>().GoNext;
     }
 }

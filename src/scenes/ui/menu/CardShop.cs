@@ -7,7 +7,7 @@ internal static class CardShop
     private const string Back = "menus/cards#back";
     private const string Token = "menus/cards#token";
     private const float CardSpacing = 300;
-    private const float LargeCardHeight = 60;
+    private const float LargeCardHeight = 76;
 
     private static readonly (int Value, string Picture, string Name, string Gift)[] Offers =
     [
@@ -24,11 +24,10 @@ internal static class CardShop
         page.AddLabel("Hint", "Every coin that you pick up counts here too.", Kit.SmallSize, -190, -262, Anchors.Left)
             .Color = Kit.Muted;
         Card[] cards = [.. Offers.Select((offer, index) => AddCard(page, index))];
-        page.AddBackButton(() => GoBack(page.Get<CardsMenu>(), menu));
+        page.AddBackButton(menu.MMenu);
 
         var confirm = page.AddVeil("Confirm");
-        var board = confirm.AddPanel("Background", 0, -20, 480, 540);
-        board.AddTitle("Your pick");
+        var board = confirm.AddPanel("Background", 0, -20, 480, 590);
         var shop = page.Add(new CardsMenu
         {
             ArrayCards = cards,
@@ -36,23 +35,18 @@ internal static class CardShop
             FrontCard = page.Sprite(Front),
             BackCard = page.Sprite(Back),
             ConfirmPannel = confirm,
+            ConfirmTitle = board.AddTitle(Offers[0].Name),
             PrincipalCard = AddLargeCard(board),
             Items = AddItems(board),
-            Cost = AddPrice(board, -124),
-            BuyBtn = board.AddTextButton("Buy", "Buy", 100, -200, 180, isMain: true),
+            Cost = AddPrice(board, -116),
+            BuyBtn = board.AddTextButton("Buy", "Buy", 100, -212, 180, isMain: true),
+            BackBtn = board.AddTextButton("Close", "Back", -100, -212, 180),
         });
         shop.BuyBtn.Click = shop.BuyCard;
         shop.BuyBtn.WithSound();
-        board.AddTextButton("Close", "Back", -100, -200, 180, shop.BackToCardsMenu).WithSound(UiSound.Back);
+        shop.BackBtn.Click = shop.BackToCardsMenu;
+        shop.BackBtn.WithShortcut(Control.Escape).WithSound(UiSound.Back);
         return page;
-    }
-
-    private static void GoBack(CardsMenu shop, MainMenu menu)
-    {
-        if (shop.ConfirmPannel.Active)
-            shop.BackToCardsMenu();
-        else
-            menu.MMenu();
     }
 
     private static Card AddCard(Node page, int index)
@@ -92,7 +86,7 @@ internal static class CardShop
         foreach (var (value, picture, name, gift) in Offers)
         {
             var item = items[value - 1] = board.AddImage(name, $"menus/cards#{picture}", 0, LargeCardHeight).Node.Hidden();
-            item.AddLabel("Gift", gift, Kit.SmallSize, 0, -184).Color = Kit.Gold;
+            item.AddLabel("Gift", gift, Kit.SmallSize, 0, -190).Color = Kit.Gold;
         }
 
         return items;

@@ -12,10 +12,11 @@ public static class MenuScene
         BuildGlade(stage, MapFile.Of(stage.Assets, SceneNames.Menu));
     });
 
+    internal static Mercant MerchantOn(Stage stage) => LevelMap.On(stage)["merchant"].Get<Mercant>();
+
     private static void BuildGlade(Stage stage, MapFile file)
     {
-        var map = TerrainTree.Build(stage, file);
-        ObjectPlacer.PlaceAll(map);
+        ObjectPlacer.PlaceAll(TerrainTree.Build(stage, file));
         var camera = CameraTemplates.Place(stage, file);
         camera.Node.Position = file.Grid.Bounds.Center;
         camera.Music = stage.Assets.Sound("Musics/Menu");
@@ -26,7 +27,7 @@ public static class MenuScene
         if (!Edition.Of(stage).IsKeyboard)
             return;
 
-        var merchant = map["merchant"].Get<Mercant>();
+        var merchant = MerchantOn(stage);
         merchant.Enabled = merchant.BallonShop.Active = false;
     }
 }

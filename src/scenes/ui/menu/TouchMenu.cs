@@ -21,6 +21,7 @@ internal static class TouchMenu
         canvas.AddPurse("Coins", "ui/items#coin", 530, MenuPieces.TopRow);
         menu.CardsGroup = CardShop.AddTo(canvas, menu);
         ShopPanel.AddTo(canvas);
+        canvas.AddFocus(menu.PlaySound).Pages = [canvas];
         menu.BlackScreen = canvas.AddScreen("BlackScreen").WithFill(Color.Black, blocks: true).Node;
     }
 
@@ -30,6 +31,7 @@ internal static class TouchMenu
         page.AddLogo();
         page.AddTextButton("Play", "Play", 0, -10, 200, menu.StartGame, isMain: true).WithSound().Node.LocalScale = new(1.3f);
         page.AddTextButton("Cards", "Cards", 0, -100, 210, menu.Cards).WithSound();
+        page.AddTextButton("Shop", "Shop", 0, -176, 210, () => MenuScene.MerchantOn(page.Stage).ActivePannel());
         menu.DeleteAllBtn = page.AddTextButton("DeleteAll", "Reset", -540, MenuPieces.TopRow, 150, menu.ResetAll).Node;
     }
 
@@ -44,7 +46,7 @@ internal static class TouchMenu
             var card = page.AddImage($"{map.World}", $"menus/worlds#{map.World.ArtName()}", (index - 1) * WorldSpacing, -30).Node;
             card.AddLabel("Name", map.Name, Kit.TitleSize, 0, -178);
             card.AddLabel("Number", $"World {index + 1}", Kit.SmallSize, 0, -213).Color = Kit.Gold;
-            return card.Add(new Button { Click = choices[index] }).WithSound().WithPadlock(0, 30, 2.6f);
+            return card.Add(new Button { Click = choices[index], FocusRank = index }).WithSound().WithPadlock(0, 30, 2.6f);
         })];
     }
 
@@ -66,6 +68,7 @@ internal static class TouchMenu
         if (!isBoss)
             WorldMap.AddMarks(stop, place);
         var scene = IndexLevels.GetLe(LevelNumbers.Of(world, place) - 1);
-        return stop.Add(new Button { Click = () => menu.GoToLevel(scene) }).WithSound().WithPadlock(30, 22, 0.8f);
+        var button = stop.Add(new Button { Click = () => menu.GoToLevel(scene), FocusRank = place });
+        return button.WithSound().WithPadlock(30, 22, 0.8f);
     }
 }
