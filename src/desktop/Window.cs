@@ -1,7 +1,7 @@
 namespace Sunmantle.Desktop;
 
 /// <summary>The game's window. The view is fitted into it between black bars, and drawn at the screen's own density.</summary>
-internal sealed unsafe class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Sunmantle";
 
@@ -37,6 +37,12 @@ internal sealed unsafe class Window : IDisposable
         painter = new(renderer, textures);
     }
 
+    /// <summary>Switched off, <see cref="Show"/> does not wait for the screen's next refresh.</summary>
+    public bool WaitsForScreen
+    {
+        init => SDL_SetRenderVSync(renderer, value ? 1 : 0);
+    }
+
     /// <summary>Whether keys also write text. Off in play, where an input method would swallow held letters.</summary>
     public bool TakesText
     {
@@ -61,7 +67,7 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Takes the next event, with its positions in view pixels from the top left.</summary>
-    public bool TryTakeEvent(out SDL_Event happening)
+    internal bool TryTakeEvent(out SDL_Event happening)
     {
         SDL_Event next;
         var found = SDL_PollEvent(&next);

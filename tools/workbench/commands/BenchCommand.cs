@@ -8,10 +8,12 @@ namespace Sunmantle.Workbench;
 internal sealed class BenchCommand : Command
 {
     private readonly Argument<string[]> scenes = new("scene") { Description = "Without any, every level.", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Option<bool> inWindow = new("--window") { Description = "Measures drawing and memory in the real window." };
 
     public BenchCommand() : base("bench", "Measures frame times, allocation and loading. The last line is the worst of each, as JSON.")
     {
         Add(scenes);
+        Add(inWindow);
         SetAction(Run);
     }
 
@@ -19,6 +21,14 @@ internal sealed class BenchCommand : Command
     {
         var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
         var tapes = levels.SideBySide(scene => (Scene: scene, Tape: Playthrough.Of(scene).Plan.Tape.ToArray())).ToList();
+        if (given.GetValue(inWindow))
+            WindowBench.Run(tapes);
+        else
+            Report(tapes);
+    }
+
+    private static void Report(List<(string Scene, Keys[] Tape)> tapes)
+    {
         Measure(tapes[0].Scene, tapes[0].Tape);
 
         List<Figures> all = [];
