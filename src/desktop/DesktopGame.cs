@@ -4,8 +4,9 @@ namespace Sunmantle.Desktop;
 public static class DesktopGame
 {
     /// <param name="start">Makes the stage from this machine's set-up and opens its first scene.</param>
+    /// <param name="runFrame">Runs one frame. A tool that plays by itself gives its own.</param>
     /// <returns>The exit code of the process.</returns>
-    public static int Run(Func<StageSetup, Stage> start)
+    public static int Run(Func<StageSetup, Stage> start, Action<Stage>? runFrame = null)
     {
         var host = new DesktopHost();
 
@@ -14,7 +15,7 @@ public static class DesktopGame
         try
         {
             using var window = new Window();
-            Play(starting.GetAwaiter().GetResult(), window);
+            Play(starting.GetAwaiter().GetResult(), window, runFrame ?? (stage => stage.RunFrame()));
             return 0;
         }
         catch (Exception fault) when (fault is SdlException or ContentException)
@@ -24,7 +25,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(Stage stage, Window window)
+    private static void Play(Stage stage, Window window, Action<Stage> runFrame)
     {
         window.Show(stage);
 
@@ -47,7 +48,7 @@ public static class DesktopGame
             devices.Poll();
             for (var i = 0; i < frames; i++)
             {
-                stage.RunFrame();
+                runFrame(stage);
                 speaker.Play(stage.Audio);
             }
 

@@ -14,7 +14,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private readonly QuadPainter painter;
-    private int sceneShown;
+    private readonly QuadTrimmer trimmer;
 
     public Window()
     {
@@ -24,6 +24,7 @@ public sealed unsafe class Window : IDisposable
             throw new SdlException("there is no display to open a window on");
 
         var (width, height) = ((int)DrawList.ViewSize.X, (int)DrawList.ViewSize.Y);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(Title, width, height, Style);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
@@ -35,6 +36,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetRenderVSync(renderer, 1);
         textures = new(renderer);
         painter = new(renderer, textures);
+        trimmer = new(quad => textures[quad.Texture, quad.Material].OpaquePixels);
     }
 
     /// <summary>Switched off, <see cref="Show"/> does not wait for the screen's next refresh.</summary>
@@ -54,16 +56,16 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    public void Show(Stage stage)
+    /// <returns>What was painted.</returns>
+    public ReadOnlySpan<Quad> Show(Stage stage)
     {
         stage.Draw(list);
-        if (sceneShown != stage.ScenesOpened)
-            textures.KeepOnly(list);
-        sceneShown = stage.ScenesOpened;
-
+        var quads = trimmer.Trim(list.Quads);
         SDL_RenderClear(renderer);
-        painter.Paint(list.Quads);
+        painter.Paint(quads);
         SDL_RenderPresent(renderer);
+        textures.EndFrame();
+        return quads;
     }
 
     /// <summary>Takes the next event, with its positions in view pixels from the top left.</summary>
@@ -74,7 +76,7 @@ public sealed unsafe class Window : IDisposable
         if (found)
             SDL_ConvertEventToRenderCoordinates(renderer, &next);
         if (found && next.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
-            textures.KeepOnly(new());
+            textures.Clear();
         happening = next;
         return found;
     }

@@ -2,30 +2,53 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Desktop;
 
-/// <summary>The textures on the graphics card: sent there on first use, and dropped when the scene changes.</summary>
+/// <summary>The textures on the graphics card: sent there on first use, and dropped when newer ones need the room.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
+    // Enough for any one view and what was lately in it. What a single frame draws is kept even beyond this.
+    private const int MostPixels = 10 * 1024 * 1024;
     private const int StripPixels = 64 * 1024;
     private const uint EveryChannel = 0x01010101;
     private const SDL_TextureAccess Unchanging = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
 
-    private readonly Dictionary<(Texture, Material), Entry> entries = [];
+    private readonly Dictionary<(Texture Texture, Material), Entry> entries = [];
 
     // Pixels pass through this a few rows at a time, so that no whole image ever lies in managed memory.
     private readonly uint[] strip = new uint[StripPixels];
+    private int pixelsHeld;
+    private int frame;
 
-    public Entry this[Texture texture, Material material] =>
-        entries.TryGetValue((texture, material), out var entry)
-            ? entry
-            : entries[(texture, material)] = Upload(texture, material);
-
-    public void KeepOnly(DrawList list)
+    public Entry this[Texture texture, Material material]
     {
-        var wanted = list.Quads.ToArray().Select(quad => (quad.Texture, quad.Material));
-        foreach (var key in entries.Keys.Except(wanted).ToList())
+        get
         {
-            SDL_DestroyTexture(entries[key].Handle);
+            if (!entries.TryGetValue((texture, material), out var entry))
+            {
+                pixelsHeld += texture.Width * texture.Height;
+                ShrinkTo(MostPixels);
+                entries[(texture, material)] = entry = Upload(texture, material);
+            }
+
+            entry.LastDrawn = frame;
+            return entry;
+        }
+    }
+
+    public void EndFrame() => frame++;
+
+    /// <summary>Forgets every texture. For between frames.</summary>
+    public void Clear() => ShrinkTo(0);
+
+    private void ShrinkTo(int pixels)
+    {
+        foreach (var (key, entry) in entries.OrderBy(held => held.Value.LastDrawn).ToList())
+        {
+            if (pixelsHeld <= pixels || entry.LastDrawn == frame)
+                return;
+
+            SDL_DestroyTexture(entry.Handle);
             entries.Remove(key);
+            pixelsHeld -= key.Texture.Width * key.Texture.Height;
         }
     }
 
@@ -37,20 +60,21 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             throw new SdlException($"the picture {texture.Name} could not be loaded");
 
         using var source = texture.OpenPixels();
-        var isOpaque = true;
+        var opaque = new BitGrid(width, height);
         for (var top = 0; top < height; top += StripPixels / width)
         {
             var rows = new SDL_Rect { y = top, w = width, h = Math.Min(StripPixels / width, height - top) };
             var pixels = strip.AsSpan(0, rows.w * rows.h);
             source.ReadExactly(MemoryMarshal.AsBytes(pixels));
-            isOpaque = isOpaque && !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
+            for (var row = 0; row < rows.h; row++)
+                opaque.FillOpaque(top + row, pixels.Slice(row * width, width));
             if (material == Material.White)
                 Whiten(pixels);
             fixed (uint* first = pixels)
                 SDL_UpdateTexture(handle, &rows, (nint)first, width * sizeof(uint));
         }
 
-        return new(handle, isOpaque);
+        return new(handle, opaque, isOpaque: opaque.GapsIn(texture.Whole) is null);
     }
 
     private static void Whiten(Span<uint> pixels)
@@ -60,10 +84,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     }
 
     /// <summary>A texture as the renderer knows it.</summary>
-    public readonly struct Entry(SDL_Texture* handle, bool isOpaque)
+    public sealed class Entry(SDL_Texture* handle, BitGrid opaquePixels, bool isOpaque)
     {
         public SDL_Texture* Handle { get; } = handle;
 
+        public BitGrid OpaquePixels { get; } = opaquePixels;
+
         public bool IsOpaque { get; } = isOpaque;
+
+        public int LastDrawn { get; set; }
     }
 }

@@ -7,7 +7,7 @@ public sealed class Figure : IShared
     public const string Extension = ".figure";
     public const char VariantMark = '@';
 
-    private readonly Texture[] atlases;
+    private readonly Texture[][] atlases;
 
     private Figure(Assets assets, string name)
     {
@@ -16,7 +16,8 @@ public sealed class Figure : IShared
         Variants = [.. Enumerable.Range(0, file.ReadInt32()).Select(_ => file.ReadString())];
         Skeleton = new([.. Enumerable.Range(0, file.ReadInt32()).Select(_ => Limb.Read(file))], unitsToWorld);
         Motion = MotionReader.Read(name, file.ReadString(), Skeleton, Variants);
-        atlases = [.. Variants.Select(variant => Texture.Load(assets, AtlasName(name, variant)))];
+        var pages = Enumerable.Range(0, Skeleton.Limbs.Max(limb => limb.Page) + 1);
+        atlases = [.. Variants.Select(variant => pages.Select(page => Texture.Load(assets, PageName(name, variant, page))).ToArray())];
     }
 
     public Skeleton Skeleton { get; }
@@ -28,8 +29,8 @@ public sealed class Figure : IShared
 
     public static Figure Load(Assets assets, string name) => assets.Load(name, static (from, file) => new Figure(from, file));
 
-    public static string AtlasName(string figure, string variant) =>
-        Folder + figure + (variant == "" ? "" : VariantMark + variant);
+    public static string PageName(string figure, string variant, int page) =>
+        Folder + figure + (variant == "" ? "" : VariantMark + variant) + (page == 0 ? "" : $".{page}");
 
     public static void Write(Stream stream, Vector2 unitsToWorld, IReadOnlyList<string> variants, Limb[] limbs, string clips)
     {
@@ -45,5 +46,6 @@ public sealed class Figure : IShared
         file.Write(clips);
     }
 
-    internal Texture Atlas(int variant) => atlases[variant];
+    /// <summary>The pages of one palette.</summary>
+    internal Texture[] Atlas(int variant) => atlases[variant];
 }

@@ -2,10 +2,11 @@ namespace Sunmantle.Engine;
 
 /// <summary>One separately drawn piece of a figure. Lengths are drawing units, y down.</summary>
 /// <param name="Parent">Its parent's place among the figure's limbs; -1 for the root.</param>
-/// <param name="Source">Its pixels in the atlas; empty for a bare joint.</param>
+/// <param name="Page">Which of the figure's textures it is on.</param>
+/// <param name="Source">Its pixels on that page; empty for a bare joint.</param>
 /// <param name="Place">Where those pixels go when the figure is at rest.</param>
 /// <param name="IsHidden">Not drawn unless a clip shows it.</param>
-public sealed record Limb(string Name, int Parent, Vector2 Pivot, Box Source, Box Place, bool IsHidden) : IShared
+public sealed record Limb(string Name, int Parent, Vector2 Pivot, int Page, Box Source, Box Place, bool IsHidden) : IShared
 {
     public const string Root = "root";
 
@@ -13,7 +14,7 @@ public sealed record Limb(string Name, int Parent, Vector2 Pivot, Box Source, Bo
 
     public static Limb Read(BinaryReader file)
     {
-        return new(file.ReadString(), file.ReadInt32(), Point(), Corners(), Corners(), file.ReadBoolean());
+        return new(file.ReadString(), file.ReadInt32(), Point(), file.ReadInt32(), Corners(), Corners(), file.ReadBoolean());
 
         Box Corners() => new(Point(), Point());
 
@@ -24,7 +25,10 @@ public sealed record Limb(string Name, int Parent, Vector2 Pivot, Box Source, Bo
     {
         file.Write(Name);
         file.Write(Parent);
-        foreach (var point in new[] { Pivot, Source.Min, Source.Max, Place.Min, Place.Max })
+        file.Write(Pivot.X);
+        file.Write(Pivot.Y);
+        file.Write(Page);
+        foreach (var point in new[] { Source.Min, Source.Max, Place.Min, Place.Max })
         {
             file.Write(point.X);
             file.Write(point.Y);

@@ -20,7 +20,7 @@ public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
     }
 
     internal void Draw(
-        DrawList list, Texture atlas, ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Color color, Material material)
+        DrawList list, Texture[] pages, ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Color color, Material material)
     {
         Span<Joint> joints = stackalloc Joint[limbs.Length];
         Solve(pose, toWorld, joints);
@@ -31,7 +31,7 @@ public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
 
             var (corner, size) = (limbs[i].Place.Min, limbs[i].Place.Size);
             var placement = new Matrix3x2(size.X, 0, 0, size.Y, corner.X, corner.Y) * joints[i].Matrix;
-            list.Add(atlas, limbs[i].Source, placement, color with { A = color.A * joints[i].Opacity }, material);
+            list.Add(pages[limbs[i].Page], limbs[i].Source, placement, color with { A = color.A * joints[i].Opacity }, material);
         }
     }
 

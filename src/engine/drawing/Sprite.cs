@@ -39,7 +39,7 @@ public sealed class Sprite : IShared
     /// <summary>What it can cover in any of its clips, whatever its parameters.</summary>
     public Box Reach { get; }
 
-    public Texture Texture => Figure.Atlas(variant);
+    public Texture Texture => Figure.Atlas(variant)[onlyPiece?.Page ?? 0];
 
     /// <summary>Whether it is a single box of its texture, and so has a <see cref="Source"/>.</summary>
     public bool IsOnePiece => onlyPiece is not null;

@@ -9,8 +9,21 @@ internal sealed record AtlasLayout(int Width, int Height, SKPointI[] Places)
     public const int LongestSide = 4096;
 
     private const int WidthsTried = 24;
+    private const int MostPixelsOnOnePage = 900_000;
+    private const int MostPixelsOnSharedPage = 128 * 128;
 
     public bool Fits => Width <= LongestSide && Height <= LongestSide;
+
+    /// <summary>
+    /// The page of each picture. In a large drawing, of which a scene seldom shows much, only the small ones share page 0:
+    /// a page is not loaded until it is seen.
+    /// </summary>
+    public static int[] Paginate(SKSizeI[] sizes)
+    {
+        var isLarge = sizes.Sum(size => size.Width * size.Height) > MostPixelsOnOnePage;
+        var pages = 0;
+        return [.. sizes.Select(size => isLarge && size.Width * size.Height > MostPixelsOnSharedPage ? ++pages : 0)];
+    }
 
     public static AtlasLayout For(SKSizeI[] sizes)
     {

@@ -33,19 +33,30 @@ public sealed class FigureBuilder(string name)
     public void Write(BakeOutput output, string clips = "")
     {
         var cutouts = pieces.Select(Cut).ToArray();
-        var layout = AtlasLayout.For([.. cutouts.Select(cutout => cutout.Area.Size)]);
-        if (!layout.Fits)
+        var sizes = cutouts.Select(cutout => cutout.Area.Size).ToArray();
+        var pageOf = AtlasLayout.Paginate(sizes);
+        var pages = Enumerable.Range(0, pageOf.DefaultIfEmpty().Max() + 1)
+            .Select(page => AtlasLayout.For([.. sizes.Select((size, i) => pageOf[i] == page ? size : default)]))
+            .ToArray();
+        if (!pages.All(page => page.Fits))
             throw new ContentException(name, $"needs over {AtlasLayout.LongestSide} pixels: split it, or lower data-bake");
 
-        var root = new Limb(Limb.Root, Parent: -1, default, default, default, IsHidden: false);
-        Limb[] limbs = [root, .. pieces.Select((piece, i) => LimbOf(piece, cutouts[i], layout.Places[i]))];
+        var root = new Limb(Limb.Root, Parent: -1, default, Page: 0, default, default, IsHidden: false);
+        Limb[] limbs = [root, .. pieces.Select((piece, i) => LimbOf(piece, cutouts[i], pageOf[i], pages[pageOf[i]].Places[i]))];
         var unitsToWorld = new Vector2(IsFlipped ? -1 : 1, -1) / (UnitsPerPixel * Camera.PixelsPerUnit);
 
         // Read only to report its mistakes in the build rather than in play.
         MotionReader.Read(name, clips, new(limbs, unitsToWorld), Variants);
         Figure.Write(output.Create(Figure.Folder + name + Figure.Extension), unitsToWorld, Variants, limbs, clips);
         foreach (var variant in Variants)
-            WriteAtlas(output, variant, layout, pieces.Zip(cutouts, (piece, plain) => InVariant(piece, plain, variant)));
+        {
+            foreach (var (page, layout) in pages.Index())
+            {
+                var onPage = Enumerable.Range(0, pieces.Count).Where(i => pageOf[i] == page);
+                WritePage(output.Create(Figure.PageName(name, variant, page) + Texture.Extension), layout,
+                    onPage.Select(i => (InVariant(pieces[i], cutouts[i], variant), layout.Places[i])));
+            }
+        }
     }
 
     private Cutout Cut(Piece piece) => piece.Box is { } box
@@ -55,7 +66,7 @@ public sealed class FigureBuilder(string name)
     private Cutout InVariant(Piece piece, Cutout plain, string variant) =>
         variant == "" ? plain : Cutout.Painted(canvas => piece.Paint(canvas, variant), Scale, plain.Area);
 
-    private Limb LimbOf(Piece piece, Cutout cutout, SKPointI place)
+    private Limb LimbOf(Piece piece, Cutout cutout, int page, SKPointI place)
     {
         var size = new Vector2(cutout.Area.Width, cutout.Area.Height);
         var (source, corner) = (new Vector2(place.X, place.Y), new Vector2(cutout.Area.Left, cutout.Area.Top));
@@ -67,17 +78,16 @@ public sealed class FigureBuilder(string name)
         }
 
         var covered = new Box(corner / Scale, (corner + size) / Scale);
-        return new(piece.Id, ParentOf(piece) + 1, piece.Pivot, new(source, source + size), covered, piece.IsHidden);
+        return new(piece.Id, ParentOf(piece) + 1, piece.Pivot, page, new(source, source + size), covered, piece.IsHidden);
     }
 
     private int ParentOf(Piece piece) => pieces.FindIndex(other => other.Id == piece.Parent);
 
-    private void WriteAtlas(BakeOutput output, string variant, AtlasLayout layout, IEnumerable<Cutout> cutouts)
+    private static void WritePage(Stream file, AtlasLayout layout, IEnumerable<(Cutout, SKPointI)> cutouts)
     {
         var pixels = new uint[layout.Width * layout.Height];
-        foreach (var (cutout, place) in cutouts.Zip(layout.Places))
+        foreach (var (cutout, place) in cutouts)
             cutout.PasteInto(pixels, layout.Width, place, AtlasLayout.Border);
-        var file = output.Create(Figure.AtlasName(name, variant) + Texture.Extension);
         Texture.Write(file, layout.Width, layout.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 }

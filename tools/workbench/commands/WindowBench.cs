@@ -39,19 +39,17 @@ internal static class WindowBench
         window.Show(stage);
         var first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-        var (times, list, cpu) = (new double[tape.Length], new DrawList(), Environment.CpuUsage.TotalTime);
+        var (times, cpu) = (new double[tape.Length], Environment.CpuUsage.TotalTime);
         var (screens, memory) = (0f, 0L);
         for (var frame = 0; frame < tape.Length; frame++)
         {
             start = Stopwatch.GetTimestamp();
             stage.Play(tape[frame]);
-            window.Show(stage);
+            var painted = window.Show(stage);
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (frame % Clock.FramesPerSecond != 0)
-                continue;
-
-            stage.Draw(list);
-            (screens, memory) = (Math.Max(screens, ScreensFilled(list)), Math.Max(memory, Environment.WorkingSet));
+            screens = Math.Max(screens, ScreensFilled(painted));
+            if (frame % Clock.FramesPerSecond == 0)
+                memory = Math.Max(memory, Environment.WorkingSet);
         }
 
         cpu = (Environment.CpuUsage.TotalTime - cpu) / tape.Length;
@@ -60,17 +58,17 @@ internal static class WindowBench
     }
 
     // How many times over the view is painted: without a graphics card, that is what a frame costs.
-    private static float ScreensFilled(DrawList list)
+    private static float ScreensFilled(ReadOnlySpan<Quad> quads)
     {
         var area = 0f;
-        foreach (var quad in list.Quads)
+        foreach (var quad in quads)
         {
             var box = new Box(Vector2.Zero, Vector2.One).Transformed(quad.Placement);
-            var seen = Vector2.Min(box.Max, list.Size) - Vector2.Max(box.Min, Vector2.Zero);
+            var seen = Vector2.Min(box.Max, DrawList.ViewSize) - Vector2.Max(box.Min, Vector2.Zero);
             area += seen.X * seen.Y;
         }
 
-        return area / (list.Size.X * list.Size.Y);
+        return area / (DrawList.ViewSize.X * DrawList.ViewSize.Y);
     }
 
     private sealed record Figures(double First, double Mean, double P99, double Max, double Cpu, float Screens, double Memory);
