@@ -6,6 +6,20 @@ namespace Sunmantle.Tests;
 public sealed class CampaignTests
 {
     [Fact]
+    public void OneUnbrokenGameGoesFromTheIntroToTheEndingAndFindsEverything() => Assert.Null(new WholeGame(1, _ => { }).Play());
+
+    [Fact]
+    public void EveryBehaviourAndDialogueIsMetInSomeLevel()
+    {
+        var levels = SceneNames.Levels.Select(scene => TestGame.Open(scene)).ToList();
+        var placed = levels.SelectMany(level => level.Map.Placed).Select(placed => placed.Entry.Class);
+        var talks = levels.SelectMany(level => level.All<Prisioner>()).Select(prisoner => prisoner.IDTalk);
+
+        Assert.Empty(MapClasses.All.Keys.Except(placed).Except(["Stars"]));
+        Assert.Equal(Enumerable.Range(-1, 10), talks.Distinct().Order());
+    }
+
+    [Fact]
     public void ArrowsReachTheLookout()
     {
         var setup = new StageSetup(GameCatalog.Instance);

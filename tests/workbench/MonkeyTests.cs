@@ -1,0 +1,10 @@
+using Sunmantle.Workbench;
+
+namespace Sunmantle.Tests;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void AShortSpellOfRandomInputBreaksNoScene() =>
+        Assert.Empty(SceneNames.All.SideBySide(scene => new MonkeyRun(scene, seed: 1).Play(frames: 3000)).OfType<string>());
+}
