@@ -8,6 +8,7 @@ public sealed unsafe class Window : IDisposable
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const SDL_RendererLogicalPresentation Letterbox = SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX;
     private const int SmallestShare = 4;
+    private const int FramesInFlight = 2;
 
     private readonly DrawList list = new();
     private readonly SDL_Window* window;
@@ -15,11 +16,13 @@ public sealed unsafe class Window : IDisposable
     private readonly TextureCache textures;
     private readonly QuadPainter painter;
     private readonly QuadTrimmer trimmer;
+    private int? sceneShown;
 
     public Window()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SkipAbsentWayland();
+        Memory.KeepLargeBlocksApart();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoScreen())
             throw new SdlException("there is no display to open a window on");
 
@@ -59,6 +62,10 @@ public sealed unsafe class Window : IDisposable
     /// <returns>What was painted.</returns>
     public ReadOnlySpan<Quad> Show(Stage stage)
     {
+        if (sceneShown is not null && sceneShown != stage.ScenesOpened)
+            ForgetScene();
+        sceneShown = stage.ScenesOpened;
+
         stage.Draw(list);
         var quads = trimmer.Trim(list.Quads);
         SDL_RenderClear(renderer);
@@ -86,6 +93,21 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Lets go of all that the last scene needed.</summary>
+    public void ForgetScene()
+    {
+        textures.Clear();
+        Memory.Tidy();
+
+        // A software driver holds on to a frame's textures until it has drawn something else, which reading back forces.
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        for (var i = 0; i < FramesInFlight; i++)
+        {
+            SDL_RenderClear(renderer);
+            SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
+        }
     }
 
     private void SetIcon(Texture icon)

@@ -5,8 +5,8 @@ namespace Sunmantle.Desktop;
 /// <summary>The textures on the graphics card: sent there on first use, and dropped when newer ones need the room.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    // Enough for any one view and what was lately in it. What a single frame draws is kept even beyond this.
-    private const int MostPixels = 10 * 1024 * 1024;
+    // Enough for most views and what was lately in them. What is on show is kept even beyond this.
+    private const int MostPixels = 8 * 1024 * 1024;
     private const int StripPixels = 64 * 1024;
     private const uint EveryChannel = 0x01010101;
     private const SDL_TextureAccess Unchanging = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
@@ -25,7 +25,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (!entries.TryGetValue((texture, material), out var entry))
             {
                 pixelsHeld += texture.Width * texture.Height;
-                ShrinkTo(MostPixels);
+                MakeRoom();
                 entries[(texture, material)] = entry = Upload(texture, material);
             }
 
@@ -36,14 +36,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     public void EndFrame() => frame++;
 
-    /// <summary>Forgets every texture. For between frames.</summary>
-    public void Clear() => ShrinkTo(0);
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            SDL_DestroyTexture(entry.Handle);
+        entries.Clear();
+        pixelsHeld = 0;
+    }
 
-    private void ShrinkTo(int pixels)
+    private void MakeRoom()
     {
         foreach (var (key, entry) in entries.OrderBy(held => held.Value.LastDrawn).ToList())
         {
-            if (pixelsHeld <= pixels || entry.LastDrawn == frame)
+            if (pixelsHeld <= MostPixels || entry.LastDrawn >= frame - 1)
                 return;
 
             SDL_DestroyTexture(entry.Handle);

@@ -17,6 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         queueHandle = GCHandle.Alloc(queue);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples.ToString());
+        SkipAbsentAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -41,6 +42,13 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         queueHandle.Free();
+    }
+
+    // With no sound card ALSA fills the terminal with complaints, and only a sound server could help.
+    private static void SkipAbsentAlsa()
+    {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
     }
 
     // Runs on the device's own thread.

@@ -6,7 +6,7 @@ public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRender
     // In the order of the quarter turns that bring a left-hand edge to face them.
     private static readonly (int Column, int Row)[] Neighbours = [(-1, 0), (0, 1), (1, 0), (0, -1)];
 
-    protected override int Passes => 2;
+    protected override int Passes => 3;
 
     protected override void DrawCell(DrawList list, int pass, int column, int row)
     {
@@ -15,12 +15,15 @@ public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRender
 
         var sheet = Look.SheetAt(column, row);
         if (pass == 0)
-        {
             PutFill(list, sheet.Wall, column, row);
+        else if (pass == 1)
             PutShade(list, column, row);
-            return;
-        }
+        else
+            DrawEdges(list, sheet, column, row);
+    }
 
+    private void DrawEdges(DrawList list, TileSheet sheet, int column, int row)
+    {
         for (var turns = 0; turns < Neighbours.Length; turns++)
         {
             var (across, down) = Neighbours[turns];

@@ -7,7 +7,9 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
 
     private enum Pass
     {
+        Deep,
         Fill,
+        Shade,
         Underside,
         Sides,
         Top,
@@ -22,13 +24,16 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
             return;
 
         var sheet = Look.SheetAt(column, row);
+        var isDeep = Look[column, row].Shade == CellLook.Darkest;
         switch ((Pass)pass)
         {
-            case Pass.Fill when Look[column, row].Shade == CellLook.Darkest:
+            case Pass.Deep when isDeep:
                 PutFill(list, sheet.Deep, column, row);
                 break;
-            case Pass.Fill:
+            case Pass.Fill when !isDeep:
                 PutFill(list, sheet.Fill, column, row);
+                break;
+            case Pass.Shade when !isDeep:
                 PutShade(list, column, row);
                 break;
             case Pass.Underside when !Grid.IsSolid(column, row + 1):

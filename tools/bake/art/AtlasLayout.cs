@@ -9,7 +9,7 @@ internal sealed record AtlasLayout(int Width, int Height, SKPointI[] Places)
     public const int LongestSide = 4096;
 
     private const int WidthsTried = 24;
-    private const int MostPixelsOnOnePage = 900_000;
+    private const int MostPixelsOnOnePage = 400_000;
     private const int MostPixelsOnSharedPage = 128 * 128;
 
     public bool Fits => Width <= LongestSide && Height <= LongestSide;

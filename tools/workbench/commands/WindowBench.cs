@@ -11,8 +11,6 @@ internal static class WindowBench
 
     public static void Run(IEnumerable<(string Scene, Keys[] Tape)> tapes)
     {
-        // What the pilot needed for planning is not the game's memory.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var window = new Window { WaitsForScreen = false };
 
         List<Figures> all = [];
@@ -35,6 +33,7 @@ internal static class WindowBench
     private static Figures Measure(Window window, string scene, Keys[] tape)
     {
         var start = Stopwatch.GetTimestamp();
+        window.ForgetScene();
         var stage = new Rehearsal(new(GameCatalog.Instance), scene, Variant.Touch, Campaign.WriteSave).Stage;
         window.Show(stage);
         var first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
