@@ -21,6 +21,16 @@ public sealed class HeroCombatTests
     }
 
     [Fact]
+    public void TakingUpTheBowInMidSwingLoosesNoArrow()
+    {
+        var game = Yard.Flat(save: Yard.Veteran).Start().Tap(Control.Q).Run(0.2f);
+
+        game.Tap(Control.A).Tap(Control.Q).Run(0.5f);
+
+        Assert.Empty(game.All<Arrow>());
+    }
+
+    [Fact]
     public void AStuckArrowCarriesTheHeroUntilItGoesAndThenDropsHim()
     {
         var game = Yard.Flat("....P...", Yard.Veteran).Start().Tap(Control.Q).Tap(Control.Q).Run(0.2f);

@@ -7,7 +7,7 @@ public static class KeyPlayer
     private static readonly Control[] Controls =
     [
         Control.Left, Control.Right, Control.Up, Control.Down, Control.A, Control.Q, Control.S, Control.E, Control.D, Control.R,
-        Control.Space,
+        Control.Space, Control.Escape,
     ];
 
     /// <summary>Runs one frame with exactly these keys down.</summary>

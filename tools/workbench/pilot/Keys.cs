@@ -16,4 +16,5 @@ public enum Keys : ushort
     Golden = 256,
     Restart = 512,
     Confirm = 1024,
+    Back = 2048,
 }

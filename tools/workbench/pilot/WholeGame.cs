@@ -48,7 +48,7 @@ public sealed class WholeGame(int seed, Action<string> report)
             if (frame > LongestWait)
                 return $"the game stays in {Stage.SceneName}";
 
-            var keys = Stage.Hero is null ? Keys.None : (Keys.Attack | Keys.Confirm).Tapped(Stage);
+            var keys = Stage.Hero is null ? Keys.None : (Stage.Hud.PanelRatingGame.Active ? Keys.Back : Keys.Confirm).Tapped(Stage);
             twin.Play(keys);
             Stage.Play(keys);
         }

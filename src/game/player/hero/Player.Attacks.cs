@@ -64,7 +64,9 @@ public sealed partial class Player
             MUI.ConfigureNArrow(--NArrow);
         TouchAttack = AirAttacking = false;
         TimeAttack = AttackJustStarted;
-        ShooterArrow = 0;
+
+        // Only an attack that began with the bow has paid for an arrow, whatever he takes up in mid-swing.
+        ShooterArrow = AttackID == Bow ? 0 : 1;
         Damage = IsGoldenForm ? GoldenDamage : AttackID == Axe ? AxeDamage : 1;
         Anim.SetLayerWeight(IsGoldenForm ? GoldenAttackLayer : AttackLayer, 1);
         PSM.PlaySFX(HeroSound.Swing);
