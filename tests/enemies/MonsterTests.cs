@@ -143,4 +143,73 @@ public sealed class MonsterTests
 
         Assert.InRange(turns, 3, 8);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ALowCeilingCutsAStrongMonstersLeapShort(int tilesHigh)
+    {
+        var air = string.Concat(Enumerable.Repeat("#................#\n", tilesHigh - 1));
+        var rock = string.Concat(Enumerable.Repeat("##################\n", 4));
+        var hall = new TestLevel($"{rock}{air}#.P......m.......#\n{rock.Trim()}");
+        var game = hall.Put('m', "StrongMonster", new { left = true }).Start();
+        var brute = game.Run(0.2f).Get<StrongMonster>('m');
+        var floor = brute.Node.Y;
+
+        game.RunUntil(() => brute.ColliderAttack!.Active);
+
+        Assert.Equal(floor, game.Run(0.5f)['m'].Y, 0.05f);
+    }
+
+    [Fact]
+    public void AStrongMonsterOnGuardGetsUpAgainAfterItsSlam()
+    {
+        var game = Yard.Flat("..P..m..").Put('m', "StrongMonster", new { stands = true }).Start();
+        var brute = game.Get<StrongMonster>('m');
+
+        game.RunUntil(() => brute.Attack);
+        game.RunUntil(() => !brute.Attack);
+        game.RunFrames(2);
+
+        Assert.Equal("Idle", brute.Anim.ShownState);
+    }
+
+    [Fact]
+    public void AnAirMonsterOnGuardHangsStill()
+    {
+        var game = Yard.Flat("P..........m..").Put('m', "AirMonster", new { stands = true }).Start().Run(0.5f);
+        var place = game['m'].Position;
+
+        Assert.Equal(place, game.Run(8)['m'].Position);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 3)]
+    [InlineData(0.3f, 2)]
+    public void TheHedgehogsQuillsSpareTheCornersThatTheyDoNotReach(float height, int lifeLeft)
+    {
+        var game = Yard.Flat("..P.m..").Put('m', "Hedgehog").Start();
+        var hedgehog = game.Get<Hedgehog>('m');
+        game.Hero.Body.GravityScale = 0;
+        game.Hero.Node.Position = hedgehog.Node.Position + new Vector2(-2.3f, height + HeroTemplates.HalfHeight);
+
+        game.RunUntil(() => hedgehog.Attack);
+        game.Run(1.1f);
+
+        Assert.Equal(lifeLeft, game.Hero.Life);
+    }
+
+    [Theory]
+    [InlineData("BlueOrc", "blue-orc")]
+    [InlineData("Boar", "boar")]
+    [InlineData("Spitter", "spitter")]
+    [InlineData("AirMonster", "air-monster")]
+    [InlineData("Bat", "bat")]
+    [InlineData("Crow", "crow")]
+    public void AnAttackIsHeard(string kind, string name)
+    {
+        var game = Yard.Flat("....P..m..").Put('m', kind).Start();
+
+        game.RunUntil(() => game.Stage.Audio.IsPlaying($"monsters/{name}-attack"));
+    }
 }

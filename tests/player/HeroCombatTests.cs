@@ -126,4 +126,24 @@ public sealed class HeroCombatTests
         Assert.True(game.Get<BlueOrc>('o').PlayerPresence);
         Assert.Equal((place, 3), (game.Hero.Node.X, game.Hero.Life));
     }
+
+    [Fact]
+    public void ABlowStruckJustAfterASpellIsSeenToItsEnd()
+    {
+        var game = Yard.Flat(save: Yard.Veteran).Start().Run(0.2f).Tap(Control.S).Run(0.12f).Tap(Control.A).Run(0.15f);
+
+        Assert.Equal((0, true), (game.Hero.TimeFireball, game.Hero.ColliderAttack.Active));
+        Assert.Equal("Attack", game.Hero.Anim.ShownState);
+    }
+
+    [Fact]
+    public void TheGoldenSwordHasAllThreeSlashes()
+    {
+        var game = Yard.Flat(save: Yard.Veteran).Start().Run(0.2f).Tap(Control.D).Run(2.5f);
+        string? Slash() => game.Run(0.3f).Tap(Control.A).Hero.Anim.ShownState;
+
+        Assert.Equal(("Attack", "AttackB"), (Slash(), Slash()));
+        game.Run(0.3f).Hold(Control.Up);
+        Assert.Equal(("AttackAir", true), (Slash(), game.Hero.IsGoldenForm));
+    }
 }

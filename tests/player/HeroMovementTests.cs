@@ -104,4 +104,13 @@ public sealed class HeroMovementTests
 
         Assert.Equal((1, Player.LandGravity), (game.Hero.Oxigen, game.Hero.Body.GravityScale));
     }
+
+    [Fact]
+    public void HeDoesNotDrownWhileWading()
+    {
+        var game = Yard.Flat("~~P~~").Start().Run(25);
+
+        Assert.True(game.Hero.InWater);
+        Assert.Equal(3, game.Hero.Life);
+    }
 }

@@ -117,10 +117,13 @@ public sealed class PlatformTests
         var game = level.Start().Run(0.2f).Tap(Control.A);
         game.Hero.Life = 100;
 
+        // Down would drop him through any other platform.
+        Assert.True(game.Run(3).Tap(Control.Down).Stage.Audio.IsPlaying("hazards/winch"));
         game.RunUntil(() => game.Get<Elevator>('e').AlreadyMove, within: 15);
         game.Run(2);
 
         Assert.Equal(level.PositionOf('t').Y, game.Feet.Y, 0.15f);
+        Assert.False(game.Stage.Audio.IsPlaying("hazards/winch"));
         Assert.Equal(3, game.Stage.AllTagged(Tags.Enemy).Count(monster => monster.Y > game.Feet.Y - 12));
     }
 }

@@ -143,4 +143,42 @@ public sealed class TrapTests
         Assert.True(game.Run(3).Hero.Talking);
         Assert.False(game.Hud.Message.Active);
     }
+
+    [Fact]
+    public void SpikesWithPhasesShorterThanTheirWarningStillGoAllTheWay()
+    {
+        var game = Yard.Flat("P.....m...").Put('m', "MecanicSpikes", new { up = 0.6f, down = 0.6f }).Start();
+        var (trap, spikes) = (game.Get<MecanicSpikes>('m'), game['m'].Child("Spikes"));
+
+        game.RunUntil(() => !trap.Active);
+        game.Run(0.3f);
+        Assert.Equal(-2.5f, spikes.LocalPosition.Y, 0.25f);
+        game.RunUntil(() => trap.Active);
+        game.Run(0.3f);
+        Assert.Equal(-1, spikes.LocalPosition.Y, 0.25f);
+    }
+
+    [Fact]
+    public void AStatueSwitchedOffAsItFiresGoesDark()
+    {
+        var game = Yard.Flat("P.....m...").Put('m', "ShootingStatue").Start().RunFrames(1);
+        var muzzle = game['m'].Child("ShootPoint");
+        game.RunUntil(() => muzzle.Active);
+
+        game.Get<StatueH>('m').Active = false;
+        game.RunFrames(1);
+
+        Assert.False(muzzle.Active || game['m'].Get<SpriteRenderer>().Enabled);
+    }
+
+    [Fact]
+    public void ASawIsSilentBehindThePauseMenu()
+    {
+        var game = Yard.Flat("P.....m...").Put('m', "Saw").Start().Run(0.5f);
+        Assert.True(game.Stage.Audio.IsPlaying("SpinBlade"));
+
+        game.Tap(Control.Escape).RunFrames(2);
+
+        Assert.Equal((true, false), (game.Stage.Clock.IsPaused, game.Stage.Audio.IsPlaying("SpinBlade")));
+    }
 }

@@ -4,6 +4,7 @@ namespace Sunmantle.Game;
 public static class Sfx
 {
     private const string TemporaryName = "TempAudio";
+    private const float ViewMargin = 2;
 
     public static void PlayEffect(this AudioSource source, AudioClip clip)
     {
@@ -17,6 +18,13 @@ public static class Sfx
         var speaker = stage.Create(TemporaryName, position);
         speaker.Add<AudioSource>().PlayEffect(clip);
         speaker.Remove(lifetime);
+    }
+
+    /// <summary>For something that goes on all over the level, and is heard only where it is seen.</summary>
+    public static void PlayEffectInView(this Stage stage, AudioClip clip, Vector2 position)
+    {
+        if (stage.Camera?.View.Grown(ViewMargin).Contains(position) ?? false)
+            stage.PlayEffectAt(clip, position, clip.Length);
     }
 
     public static void PlayMusic(this AudioSource source, AudioClip music)

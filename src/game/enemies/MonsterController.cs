@@ -20,6 +20,9 @@ public abstract class MonsterController : Component
     public Template Burst = null!;
     public AudioClip SoundDeath = null!;
 
+    /// <summary>Heard as its hit box comes on, or when a kind without one shoots or sets off.</summary>
+    public AudioClip? SoundAttack;
+
     /// <summary>Three clips for blows, then three for fire balls.</summary>
     public AudioClip[] SoundHit = [];
 
@@ -90,7 +93,18 @@ public abstract class MonsterController : Component
             Face(hero.Node.X < Node.X ? Left : Right);
     }
 
-    protected void ArmAttack(bool armed) => ColliderAttack?.Active = armed;
+    protected void ArmAttack(bool armed)
+    {
+        if (armed && ColliderAttack is { Active: false })
+            PlayAttackSound();
+        ColliderAttack?.Active = armed;
+    }
+
+    protected void PlayAttackSound()
+    {
+        if (SoundAttack is not null)
+            Node.Get<AudioSource>().PlayEffect(SoundAttack);
+    }
 
     /// <summary>Fires a shot the way the monster looks: a shot flies by the sign of its x scale.</summary>
     protected void Shoot(Template shot, Node muzzle) =>

@@ -34,7 +34,14 @@ public static class Flyers
     });
 
     [MapClass("AirMonster")]
-    public static Node PlaceAirMonster(MapObject spot) => spot.PlaceGuard<AirMonster>(AirMonster).Node;
+    public static Node PlaceAirMonster(MapObject spot)
+    {
+        // One that stands guard never beats back up, so it has no weight at all.
+        var monster = spot.PlaceGuard<AirMonster>(AirMonster);
+        if (monster.Stoped)
+            monster.Body.GravityScale = 0;
+        return monster.Node;
+    }
 
     [MapClass("Bat")]
     public static Node PlaceBat(MapObject spot) => spot.PlaceMonster<Bat>(Bat).Node;

@@ -20,7 +20,7 @@ public static class MonsterParts
     });
 
     /// <summary>Fits a node as a monster. Its first child is mirrored to face right and holds the figure and the hit part.</summary>
-    /// <param name="kind">Names the figure "monsters/kind" and the sound "monsters/kind-death".</param>
+    /// <param name="kind">Names the figure "monsters/kind" and the sounds "monsters/kind-attack" and "-death".</param>
     public static T AddMonster<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size) where T : MonsterController
     {
         root.Tag = Tags.Enemy;
@@ -36,6 +36,7 @@ public static class MonsterParts
         monster.Body = root.Add(new RigidBody { GravityScale = 0 });
         monster.Burst = Burst;
         monster.SoundDeath = root.Sound($"monsters/{kind}-death");
+        monster.SoundAttack = monster is EvilMage or GreenSkull ? null : root.Sound($"monsters/{kind}-attack");
         monster.SoundHit = root.Sounds("monsters/hit", 6);
         body.Add(hitPart);
         return root.Add(monster);

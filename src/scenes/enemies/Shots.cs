@@ -19,8 +19,7 @@ public static class Shots
         var bolt = blast.AddChild("Bolt").WithHitBox(Tags.EnemyAttack, 1.8f, BoltHeight, 0, BoltHeight / 2);
         bolt.AddFigure("shots/lightning", SortingLayer.Effects);
         blast.Add<EvilBoom>();
-        if (blast.Stage.Camera?.View.Contains(blast.Position) ?? false)
-            blast.Stage.PlayEffectAt(blast.Sound("world/thunder"), blast.Position, 2);
+        blast.Stage.PlayEffectInView(blast.Sound("world/thunder"), blast.Position);
     });
 
     /// <summary>One strike, announced from the moment that it is shown.</summary>

@@ -19,7 +19,7 @@ public static class Walkers
     public static readonly Template Hedgehog = new("Hedgehog", root =>
     {
         var hedgehog = root.AddWalker(new Hedgehog { Velocity = 2 }, new HedgehogBody(), "hedgehog", new(2.2f, 1.6f));
-        hedgehog.ColliderAttack = root.AddWeapon(4.4f, 2.8f, 0, 0.6f);
+        hedgehog.ColliderAttack = AddQuills(root);
         root.AddSight(4, 4, 0, 1.2f);
     });
 
@@ -114,6 +114,17 @@ public static class Walkers
         var spitter = spot.PlaceMonster<Spitter>(Spitter);
         spitter.Lv = spot.Level(spitter, "spitter");
         return spitter.Node;
+    }
+
+    // The fan of the hedgehog's quills, from its feet up.
+    private static Node AddQuills(Node root)
+    {
+        var quills = root.Child(0).AddChild("ColliderAttack", 0, -0.8f);
+        quills.Tag = Tags.EnemyAttack;
+        quills.Add(new PolygonCollider(
+            new(2.2f, 0), new(2.2f, 1), new(1.6f, 2.1f), new(0.6f, 2.7f),
+            new(-0.6f, 2.7f), new(-1.6f, 2.1f), new(-2.2f, 1), new(-2.2f, 0))).IsTrigger = true;
+        return quills;
     }
 
     // The stronger of a kind wears other colours.

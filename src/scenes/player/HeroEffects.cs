@@ -3,9 +3,17 @@ namespace Sunmantle.Scenes;
 /// <summary>What the hero shoots, and the effects around him.</summary>
 public static class HeroEffects
 {
+    private const float SprayDrop = 1.6f;
+
     public static readonly Template Boom = Pieces.Effect("Boom", "hero/golden-boom");
     public static readonly Template Sparkle = Pieces.Effect("Brilho", "hero/sparkle");
-    public static readonly Template Splash = Pieces.Effect("Splash", "hero/splash");
+
+    /// <summary>It is made at the hero's middle as his feet go in, so the spray hangs that far below it.</summary>
+    public static readonly Template Splash = new("Splash", splash =>
+    {
+        splash.AddChild("Spray", 0, -SprayDrop).AddFigure("hero/splash", SortingLayer.Effects);
+        splash.Add(new SoundOnShow { Sound = splash.Sound("hero/splash") });
+    });
 
     public static readonly Template FireBallImpact = new("FireBallImpact", impact =>
     {
@@ -37,6 +45,7 @@ public static class HeroEffects
             ColliderAttack = arrow.AddTrigger(1, 0.3f, 0.7f),
             ColliderGround = arrow.AddSolid(2.4f, 0.4f, 0, -0.1f),
             ColliderSensor = sensor.AddTrigger(3.2f, 1, 0, -0.6f),
+            SoundStick = arrow.Sound("hero/arrow-stick"),
         });
         stuck.ColliderGround.Enabled = stuck.ColliderSensor.Enabled = false;
     });

@@ -78,6 +78,7 @@ public sealed class AirMonster : PatrollingMonster
         {
             YMultiplier = -1;
             FaceHero();
+            PlayAttackSound();
         }
 
         TimeAttack += DeltaTime;

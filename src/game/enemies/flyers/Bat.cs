@@ -60,6 +60,7 @@ public sealed class Bat() : HuntingFlyer(speed: 2)
         {
             CanShoot = false;
             Shoot(MagicBall, ShooterPoint);
+            PlayAttackSound();
         }
 
         if (TimeAttack >= AttackLength)

@@ -35,7 +35,11 @@ public sealed class Crow : MonsterController
 
     protected override void NoticeHero()
     {
+        if (PlayerDetected)
+            return;
+
         PlayerDetected = true;
+        PlayAttackSound();
         Node.Remove(FlightTime);
     }
 

@@ -18,6 +18,12 @@ public sealed class Boar : WalkingMonster
             Charge();
     }
 
+    protected override void StartAttack()
+    {
+        base.StartAttack();
+        PlayAttackSound();
+    }
+
     private void Charge()
     {
         TimeAttack += DeltaTime;

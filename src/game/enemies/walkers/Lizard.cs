@@ -13,5 +13,7 @@ public sealed class Lizard() : Swinger(strikeFrom: 0.7f, strikeUntil: 0.9f, atta
 /// <summary>The lizard's hit part.</summary>
 public sealed class LizardBody : MonsterBody
 {
-    protected override int FullLife => ((Lizard)Controller).Lv == 2 ? 4 : 3;
+    private Lizard Li => (Lizard)Controller;
+
+    protected override int FullLife => Li.Lv == 2 ? 4 : 3;
 }

@@ -74,6 +74,7 @@ public sealed class Spitter : WalkingMonster
         if (TempoAttack >= SpitTime && !Shooted)
         {
             Shoot(Bullet, ShooterPoint);
+            PlayAttackSound();
             Shooted = true;
         }
 
@@ -98,7 +99,9 @@ public sealed class SpitterBody : MonsterBody
     /// <summary>The life of a spitter whose level is neither 0 nor 2.</summary>
     public int MaxLife = 2;
 
-    protected override int FullLife => ((Spitter)Controller).Lv switch { 0 => 2, 2 => 3, _ => MaxLife };
+    private Spitter Spi => (Spitter)Controller;
+
+    protected override int FullLife => Spi.Lv switch { 0 => 2, 2 => 3, _ => MaxLife };
 
     protected override float HitWindow => LongWindow;
 }

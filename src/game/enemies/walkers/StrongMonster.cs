@@ -65,6 +65,9 @@ public sealed class StrongMonster : WalkingMonster
 
     private bool FeelsFloor(Node probe) => Stage.Physics.LineCast(Node.Position, probe.Position, Layers.GroundMask);
 
+    private bool FeelsCeiling(Node floorProbe) =>
+        Stage.Physics.LineCast(Node.Position, Node.Position - floorProbe.LocalPosition, Layers.GroundMask);
+
     private void Pounce()
     {
         Anim.SetLayerWeight(AttackLayer, 1);
@@ -86,6 +89,7 @@ public sealed class StrongMonster : WalkingMonster
     {
         base.EndAttack();
         ArmAttack(false);
+        Anim.SetLayerWeight(AttackLayer, 0);
         TimeAttackLimit = TimeWalk = AttackPhase = 0;
     }
 
@@ -105,7 +109,8 @@ public sealed class StrongMonster : WalkingMonster
             Body.Velocity = LeapVelocity with { X = LeapVelocity.X * Direction };
         }
 
-        if (TimeAttack >= SolidFrom && IsOnGround)
+        // Passing through a low ceiling, it would end up walled in.
+        if ((TimeAttack >= SolidFrom && IsOnGround) || FeelsCeiling(FloorCheck) || FeelsCeiling(FloorCheck2))
             SolidBody.Enabled = true;
     }
 

@@ -10,6 +10,7 @@ public sealed class Arrow : Component
     public required Collider ColliderGround;
     public required Collider ColliderAttack;
     public required Collider ColliderSensor;
+    public required AudioClip SoundStick;
 
     protected override void OnStart()
     {
@@ -37,5 +38,6 @@ public sealed class Arrow : Component
         Node.Get<RigidBody>().Velocity = Vector2.Zero;
         Node.Tag = Tags.Platform;
         Node.Layer = Layers.Arrow;
+        Stage.PlayEffectInView(SoundStick, Node.Position);
     }
 }

@@ -6,10 +6,11 @@ public sealed class CircleGoldenTransform : Component
     private const float ShrinkSpeed = 3;
     private const float SpinSpeed = 1000;
 
+    private Node Sprite => Node.Child(0);
+
     protected override void OnFrame()
     {
-        var ring = Node.Child(0);
-        ring.LocalScale -= new Vector2(ShrinkSpeed * DeltaTime);
-        ring.LocalAngle += SpinSpeed * DeltaTime;
+        Sprite.LocalScale -= new Vector2(ShrinkSpeed * DeltaTime);
+        Sprite.LocalAngle += SpinSpeed * DeltaTime;
     }
 }

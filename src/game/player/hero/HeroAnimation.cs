@@ -19,5 +19,6 @@ public static class HeroAnimation
     public const string Winning = "Winning";
     public const string Transforming = "Transforming";
     public const string Weapon = "Weapon";
+    public const string Airborne = "Airborne";
     public const string Golden = "Golden";
 }

@@ -1,13 +1,20 @@
 namespace Sunmantle.Game;
 
-/// <summary>The hero's head: when it comes out of the water he breathes.</summary>
+/// <summary>The hero's head: for as long as it is out of the water he breathes.</summary>
 public sealed class OxigenCollider : Component
 {
     public required Player P;
 
-    protected override void OnTriggerExit(Collider other)
+    private bool isUnderWater;
+
+    protected override void OnTriggerStay(Collider other) => isUnderWater |= other.Tag == Tags.Water;
+
+    protected override void OnTriggerExit(Collider other) => isUnderWater &= other.Tag != Tags.Water;
+
+    protected override void OnFrame()
     {
-        if (other.Tag == Tags.Water)
+        P.BE.Enabled = isUnderWater;
+        if (!isUnderWater)
             P.Oxigen = 1;
     }
 }

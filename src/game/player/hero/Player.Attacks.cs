@@ -18,6 +18,9 @@ public sealed partial class Player
     private const float GroundDrawTime = 0.15f;
     private const float AirDrawTime = 0.1f;
 
+    // In the air the axe bites at once, so its picture starts past the wind-up.
+    private const float AxeWindUpShare = 0.16f;
+
     // Values of the animator's "Attack" parameter.
     private const int QuickBlow = 1;
     private const int Casting = 2;
@@ -68,7 +71,8 @@ public sealed partial class Player
         // Only an attack that began with the bow has paid for an arrow, whatever he takes up in mid-swing.
         ShooterArrow = AttackID == Bow ? 0 : 1;
         Damage = IsGoldenForm ? GoldenDamage : AttackID == Axe ? AxeDamage : 1;
-        Anim.SetLayerWeight(IsGoldenForm ? GoldenAttackLayer : AttackLayer, 1);
+        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.SetLayerWeight(GoldenAttackLayer, IsGoldenForm ? 1 : 0);
         PSM.PlaySFX(HeroSound.Swing);
     }
 
@@ -110,7 +114,7 @@ public sealed partial class Player
     {
         if (AttackID != Sword)
         {
-            SwingAxeOrBow(SlowBlow);
+            SwingAxeOrBow();
             return;
         }
 
@@ -125,22 +129,24 @@ public sealed partial class Player
         if (AttackID == Sword)
             Swing("AttackAir", QuickBlow, 2 * StrikeTime);
         else
-            SwingAxeOrBow(QuickBlow);
+            SwingAxeOrBow();
     }
 
-    private void SwingAxeOrBow(int axePose)
+    private void SwingAxeOrBow()
     {
-        if (AttackID == Axe)
-            Swing("AttackAx", axePose, SlowedByWater(AxeAttackTime));
-        else
+        if (AttackID == Bow)
             Swing("AttackArrow", SlowBlow, StrikeTime);
+        else if (AirAttacking)
+            Swing("AttackAx", QuickBlow, SlowedByWater(AxeAttackTime), AxeWindUpShare);
+        else
+            Swing("AttackAx", SlowBlow, SlowedByWater(AxeAttackTime));
     }
 
-    private void Swing(string state, int pose, float seconds)
+    private void Swing(string state, int pose, float seconds, float startShare = 0)
     {
         MaxTimeAttack = seconds;
         Anim.SetInteger(Attack, pose);
-        Anim.Play(state, AttackLayer, 0);
+        Anim.Play(state, AttackLayer, startShare);
     }
 
     private float SlowedByWater(float seconds) => InWater ? 2 * seconds : seconds;

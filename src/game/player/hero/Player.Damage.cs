@@ -73,6 +73,8 @@ public sealed partial class Player
         if (!Freezed)
             return;
 
+        if (FreezedTime == 0)
+            PSM.PlaySFX(HeroSound.Frozen);
         Anim.Speed = Body.GravityScale = 0;
         Body.Velocity = Vector2.Zero;
         Sprite.MaterialColor = FrozenTint;

@@ -101,7 +101,8 @@ public sealed partial class Player
 
     private void MakePassable(Node? floor)
     {
-        if (!floor.Exists() || madePassable.Contains(floor))
+        // The lift never comes back down for a hero who has dropped out of it.
+        if (!floor.Exists() || madePassable.Contains(floor) || floor.Find<Elevator>() is not null)
             return;
 
         floor.Layer = Layers.PassThrough;

@@ -54,6 +54,11 @@ public sealed partial class Player
             return;
 
         TimeFireball = 0;
+
+        // A blow struck since the cast has taken the pose over, and puts it away itself.
+        if (TimeAttack != 0)
+            return;
+
         Anim.SetInteger(Attack, 0);
         Anim.SetLayerWeight(AttackLayer, 0);
     }
@@ -108,8 +113,6 @@ public sealed partial class Player
 
     private void StartShock()
     {
-        Anim.SetLayerWeight(TopLayer, 1);
-        Anim.SetInteger(Transforming, 1);
         ShockEffect.Active = true;
         ShockEffect.GetInChildren<Animator>().Play("ShockSpell", 0, 0);
         ShockPosition = Node.Position;
@@ -131,6 +134,8 @@ public sealed partial class Player
 
     private void HoldShock()
     {
+        Anim.SetLayerWeight(TopLayer, 1);
+        Anim.SetInteger(Transforming, 1);
         BlinkWhite();
         FlickerLightning(ShockEffect.Child(0));
         TouchRight = TouchLeft = false;

@@ -111,6 +111,7 @@ public sealed partial class Player : Component
     {
         Anim.SetInteger(HeroAnimation.Weapon, AttackID);
         Anim.SetInteger(HeroAnimation.Golden, k >= GoldenBurst ? 1 : 0);
+        Anim.SetInteger(Airborne, AirAttacking ? 1 : 0);
     }
 
     protected override void OnStep()

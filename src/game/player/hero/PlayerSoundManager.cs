@@ -12,6 +12,7 @@ public enum HeroSound
     Hurt,
     Transformation,
     GoldenBurst,
+    Frozen,
 }
 
 /// <summary>The hero's sound table.</summary>
@@ -46,6 +47,7 @@ public sealed class PlayerSoundManager : Component
             HeroSound.Hurt => Random.Pick(DamageSound),
             HeroSound.Transformation => TransformSound[0],
             HeroSound.GoldenBurst => TransformSound[1],
+            HeroSound.Frozen => ColdAir,
             _ => null,
         };
         if (clip is not null)

@@ -25,7 +25,9 @@ public abstract class FlameThrower : Component
 
     public float TimeBurst;
 
-    private Node?[] flamesToReactive = [];
+    /// <summary>The ring of flames that have come back.</summary>
+    public Node?[] FlamesToReactive = [];
+
     private int launchedOnce;
     private int ringWrite;
     private int ringRead;
@@ -42,7 +44,7 @@ public abstract class FlameThrower : Component
     {
         flame.SetParent(Node);
         flame.Get<RigidBody>().Velocity = Vector2.Zero;
-        flamesToReactive[ringWrite] = flame;
+        FlamesToReactive[ringWrite] = flame;
         ringWrite = (ringWrite + 1) % Pool.Length;
         if (withImpact)
             ShowImpact(flame.LocalPosition);
@@ -52,7 +54,7 @@ public abstract class FlameThrower : Component
 
     protected override void OnStart()
     {
-        flamesToReactive = new Node[Pool.Length];
+        FlamesToReactive = new Node[Pool.Length];
         ImpactEffect.Active = false;
         foreach (var flame in Pool)
             flame.Active = false;
@@ -74,7 +76,7 @@ public abstract class FlameThrower : Component
             fresh.Position = StartPoint.Position;
             SetVelocity(fresh);
         }
-        else if (flamesToReactive[ringRead] is { } returned)
+        else if (FlamesToReactive[ringRead] is { } returned)
         {
             SetVelocity(returned);
             ringRead = (ringRead + 1) % Pool.Length;

@@ -9,6 +9,7 @@ public sealed partial class StatueH
     private const int FlashLayer = 1;
 
     public Template? Bullet;
+    public AudioClip? ShotSound;
 
     /// <summary>Seconds from shot to shot.</summary>
     public float FrequenceAttack;
@@ -63,6 +64,8 @@ public sealed partial class StatueH
         (TempoAttack, hasFired, ShootPoint.Active) = (0, false, false);
     }
 
+    private void HoldFire() => ShootPoint.Active = Eyes.Enabled = false;
+
     private void Flash()
     {
         ShootPoint.Active = true;
@@ -78,5 +81,7 @@ public sealed partial class StatueH
         var shot = Stage.Spawn(Bullet!, ShootPoint.Position, ShootPoint.Angle);
         shot.LocalScale = ShootPoint.LocalScale;
         shot.Find<AcidBall>()?.vertical = ShootPoint.LocalAngle == Downwards;
+        if (ShotSound is not null)
+            Stage.PlayEffectInView(ShotSound, Node.Position);
     }
 }

@@ -44,6 +44,10 @@ public sealed partial class StatueH : Component
         {
             Douse();
         }
+        else
+        {
+            HoldFire();
+        }
     }
 
     private bool IsInRange(Node hero) => CenterPoint is not null

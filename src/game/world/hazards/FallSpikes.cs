@@ -8,6 +8,8 @@ public sealed class FallSpikes : Component
     private const float TrembleSpeed = 10;
     private const float TrembleSwing = 0.25f;
 
+    public required AudioClip SoundCrack;
+    public required AudioClip SoundCrash;
     public float MaxTimeToFall = 0.5f;
     public bool Fall;
     public float TimeToFall;
@@ -23,6 +25,7 @@ public sealed class FallSpikes : Component
     /// <summary>It has hit the ground and is a harmless block from now on.</summary>
     public void Settle()
     {
+        Stage.PlayEffectInView(SoundCrash, Node.Position);
         Body.IsKinematic = true;
         Body.Velocity = Vector2.Zero;
         Body.GravityScale = 0;
@@ -38,6 +41,8 @@ public sealed class FallSpikes : Component
         if (!Fall)
             return;
 
+        if (TimeToFall == 0)
+            Stage.PlayEffectAt(SoundCrack, Node.Position, SoundCrack.Length);
         Node.Child("Sprites").Get<SpriteRenderer>().Material = TimeToFall < FlashTime ? Material.White : Material.Normal;
         TimeToFall += DeltaTime;
         if (TimeToFall > MaxTimeToFall)

@@ -7,6 +7,7 @@ public sealed class MecanicSpikes : Component
     private const float TravelSpeed = 20;
     private const float UpHeight = -1;
     private const float DownHeight = -2.5f;
+    private const float TipsShown = 0.7f;
     private const float ShakeInterval = 0.05f;
     private const float ShakeSpeed = 12;
     private const float Shaking = 0.00001f;
@@ -30,6 +31,7 @@ public sealed class MecanicSpikes : Component
     public float TimeShake;
 
     private int shakeDirection = 1;
+    private bool isTravelling;
 
     private Node SpikesGroup => Node.Child("Spikes");
 
@@ -51,43 +53,55 @@ public sealed class MecanicSpikes : Component
         var phaseLength = Active ? TimeArmed : TimeDisarmed;
         if (Tempo >= phaseLength)
             ChangePhase();
+
+        // In a short phase the warning is due before they have arrived, and has to wait for that.
+        if (isTravelling)
+            Travel();
         else if (Tempo >= phaseLength - WarningTime)
             ShakeSpikes();
-        else
-            Travel();
     }
 
     private void ChangePhase()
     {
         Active = SpikesGroup.Get<Collider>().Enabled = !Active;
         Tempo = TimeShake = 0;
+        ShowTips(false);
         ASource.Stop();
         if (Active)
             Sound(Rising);
-        Travel();
+        isTravelling = true;
     }
 
     private void Travel()
     {
         var goal = Active ? UpHeight : DownHeight;
-        if (Height == goal)
-            return;
-
         SpikesGroup.LocalPosition = SpikesGroup.LocalPosition.StepTowards(new(0, goal), TravelSpeed * DeltaTime);
-        if (Active && Height == goal)
+        isTravelling = Height != goal;
+        if (Active && !isTravelling)
             Sound(FullyUp);
     }
 
     private void ShakeSpikes()
     {
         if (TimeShake == 0)
+        {
             Sound(Rattle);
+            ShowTips(!Active);
+        }
+
         TimeShake += DeltaTime;
         if (TimeShake <= ShakeInterval)
             return;
 
         SpikesGroup.Slide(shakeDirection * ShakeSpeed * DeltaTime);
         (shakeDirection, TimeShake) = (-shakeDirection, Shaking);
+    }
+
+    // Rattling under the floor they would give no warning to the eye, so their pictures peep out.
+    private void ShowTips(bool shown)
+    {
+        foreach (var picture in SpikesGroup.Children)
+            picture.LocalPosition = picture.LocalPosition with { Y = shown ? TipsShown : 0 };
     }
 
     private void Sound(int clip)

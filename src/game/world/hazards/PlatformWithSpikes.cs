@@ -7,6 +7,7 @@ public sealed class PlatformWithSpikes : Component
     private const float NearlyOver = 177;
     private const float NearlyRound = 359;
 
+    public required AudioClip SoundFlip;
     public float FrequenceTurn = 2;
     public float TimeToTurn;
 
@@ -29,5 +30,6 @@ public sealed class PlatformWithSpikes : Component
         i = 1 - i;
         Node.Angle = i * 180;
         TimeToTurn = 0;
+        Stage.PlayEffectInView(SoundFlip, Node.Position);
     }
 }

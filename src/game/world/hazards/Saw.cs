@@ -18,6 +18,11 @@ public sealed class Saw : WayPointFollower
 
     private AudioSource whine = null!;
 
+    public AudioClip SoundFX { get; private set; } = null!;
+
+    // Only so as to fall silent behind the pause menu.
+    protected override bool RunsWhilePaused => true;
+
     protected override void OnStart()
     {
         if (Velocity == 0)
@@ -25,16 +30,19 @@ public sealed class Saw : WayPointFollower
         AtualPoint = InitialPoint;
 
         // Each saw starts somewhere else in the clip, so that a row of them does not ring as one.
-        var clip = Node.Sound("SpinBlade");
-        whine = Node.Add(new AudioSource { Clip = clip, Loop = true });
+        SoundFX = Node.Sound("SpinBlade");
+        whine = Node.Add(new AudioSource { Clip = SoundFX, Loop = true });
         whine.Play();
-        whine.Time = Random.Range(0, clip.Length);
+        whine.Time = Random.Range(0, SoundFX.Length);
         whine.Enabled = false;
     }
 
     protected override void OnFrame()
     {
-        whine.Enabled = Node.IsOnScreen();
+        whine.Enabled = !Stage.Clock.IsPaused && Node.IsOnScreen();
+        if (Stage.Clock.IsPaused)
+            return;
+
         if (whine.Enabled)
             whine.Volume = Stage.Preferences.GetFloat(PrefKeys.SFXVolume);
 

@@ -23,8 +23,7 @@ public sealed class FallPlatform : Component
 
     public bool Touched;
     public float FallTime;
-
-    private Vector2 initialPosition;
+    public Vector2 InitialPosition;
 
     /// <summary>Its first child; active exactly while the platform is whole.</summary>
     private Node Sensor => Node.Child(0);
@@ -37,7 +36,7 @@ public sealed class FallPlatform : Component
 
     protected override void OnStart()
     {
-        initialPosition = Node.LocalPosition;
+        InitialPosition = Node.LocalPosition;
         Vanish();
         Touched = true;
         FallTime = BackPlatformTime - ReturnTime;
@@ -60,11 +59,11 @@ public sealed class FallPlatform : Component
     private void Crumble()
     {
         if (FallTime > FallTimeLimit - WarningTime)
-            Node.LocalPosition = initialPosition + new Vector2(Random.Range(0, Tremor), Random.Range(0, Tremor));
+            Node.LocalPosition = InitialPosition + new Vector2(Random.Range(0, Tremor), Random.Range(0, Tremor));
         if (FallTime <= FallTimeLimit)
             return;
 
-        Node.LocalPosition = initialPosition;
+        Node.LocalPosition = InitialPosition;
         Stage.Spawn(DestructEffect, Node.Position, Node.Angle);
         FallTime = 0;
         Vanish();
@@ -89,7 +88,7 @@ public sealed class FallPlatform : Component
     {
         SetWhole(false);
         Opacity = 0;
-        Node.LocalPosition = new(0, initialPosition.Y - Sinking);
+        Node.LocalPosition = new(0, InitialPosition.Y - Sinking);
     }
 
     private void SetWhole(bool whole)

@@ -16,9 +16,8 @@ public sealed class Platform : WayPointFollower
     public Platform? SincredPlatform;
     public bool Sincronized = true;
     public bool InPoint;
-
-    private AudioSource source = null!;
-    private AudioClip rumble = null!;
+    public AudioSource ASource = null!;
+    public AudioClip[] SoundEffects = [];
 
     protected override void OnStart()
     {
@@ -26,8 +25,8 @@ public sealed class Platform : WayPointFollower
             Velocity = DefaultSpeed;
         AtualPoint = InitialPosition;
         Active = !ActiveOnContact && !ActiveOnLever;
-        source = Node.Find<AudioSource>() ?? Node.Add<AudioSource>();
-        rumble = Node.Sound("MovePlatform");
+        ASource = Node.Find<AudioSource>() ?? Node.Add<AudioSource>();
+        SoundEffects = [Node.Sound("MovePlatform")];
     }
 
     protected override void OnCollisionStay(Collider other) => Active |= ActiveOnContact && other.IsHero();
@@ -58,8 +57,8 @@ public sealed class Platform : WayPointFollower
     private void Rumble(bool audible)
     {
         if (!audible)
-            source.Stop();
-        else if (!source.IsPlaying)
-            source.PlayEffect(rumble);
+            ASource.Stop();
+        else if (!ASource.IsPlaying)
+            ASource.PlayEffect(SoundEffects[0]);
     }
 }

@@ -110,6 +110,7 @@ public static class FireClasses
             Shot.Ice => Shots.IceBall,
             _ => Shots.FireShot,
         };
+        head.ShotSound = statue.Sound("hazards/statue-shot");
         (head.FrequenceAttack, head.DelayFrequenceAttack) = (spot.Float("every", 2.5f), -spot.Float("delay", 0));
         head.RandomDelay = spot.Bool("random");
         head.HavePause = spot.Has("series");

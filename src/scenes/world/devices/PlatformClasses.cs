@@ -14,9 +14,7 @@ public static class PlatformClasses
     public static readonly Template Crumble = new("Crumble", node =>
     {
         node.AddFigure("devices/crumble", SortingLayer.Effects);
-        var source = node.Add<AudioSource>();
-        if (node.IsOnScreenAtBirth())
-            source.PlayEffect(node.Sound("world/platform-crumble"));
+        node.Stage.PlayEffectInView(node.Sound("world/platform-crumble"), node.Position);
         node.Remove(CrumbleTime);
     });
 
@@ -96,6 +94,7 @@ public static class PlatformClasses
         var width = spot.Tiles("width", 12);
         car.AddFloor(Tags.Platform, width, LiftThickness, -LiftThickness / 2);
         car.AddRun("devices/fittings#lift", -width / 2, width, SortingLayer.Objects);
+        car.Add(new SoundInMotion { Sound = car.Sound("hazards/winch") });
 
         var rise = spot.Points[^1].Y - spot.Position.Y;
         foreach (var side in (float[])[-1, 1])
@@ -155,6 +154,4 @@ public static class PlatformClasses
         platform.AddDeck();
         return platform;
     }
-
-    private static bool IsOnScreenAtBirth(this Node node) => node.Stage.Camera?.View.Contains(node.Position) ?? false;
 }

@@ -17,6 +17,7 @@ public static class StoneClasses
         stone.AddChild("Picture").AddFigure("devices/stone", SortingLayer.BehindGround, 2);
         stone.AddChild("Crush").WithHitBox(Tags.EnemyAttack, 2 * Radius + 0.5f, Radius, 0, -Radius / 2);
         stone.AddChild("Sensor", 0, Radius + 0.2f).WithHitBox(Tags.RollingStone, 2 * Flat, 0.5f).Add<SensorRollingStone>();
+        stone.Add(new SoundInMotion { Sound = stone.Sound("hazards/stone-roll") });
 
         var hint = stone.AddChild("Tutorial", 0, Radius + 0.6f);
         hint.AddFigure("devices/stone-hint", SortingLayer.Hints);

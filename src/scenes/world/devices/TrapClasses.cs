@@ -86,6 +86,7 @@ public static class TrapClasses
         node.Angle = flipped ? 180 : 0;
         node.Add(new PlatformWithSpikes
         {
+            SoundFlip = node.Sound("hazards/flip"),
             FrequenceTurn = spot.Float("every", 2),
             TimeToTurn = -spot.Float("delay", 0),
             i = flipped ? 1 : 0,
@@ -134,7 +135,13 @@ public static class TrapClasses
         node.AddOneWay(BlockSize);
         var foot = node.AddChild("GroundSensor", 0, 0.5f - Tile);
         foot.AddTrigger(BlockSize - 0.4f, 0.8f);
-        foot.Add(new GroundSensorSpikesFall { FS = node.Add(new FallSpikes { MaxTimeToFall = spot.Float("warning", 0.5f) }) });
+        var block = node.Add(new FallSpikes
+        {
+            MaxTimeToFall = spot.Float("warning", 0.5f),
+            SoundCrack = node.Sound("hazards/block-crack"),
+            SoundCrash = node.Sound("hazards/block-crash"),
+        });
+        foot.Add(new GroundSensorSpikesFall { FS = block });
         return node;
     }
 
@@ -146,6 +153,7 @@ public static class TrapClasses
         var node = spot.Create("Presser", size.Y / 2);
         var press = node.AddChild("Press");
         press.Add(new RigidBody { IsKinematic = true });
+        press.Add(new SoundInMotion { Sound = press.Sound("hazards/winch") });
         press.AddFloor(Tags.Ground, size.X, size.Y).Friction = 0;
         press.AddSpikes(size.X, way * size.Y / 2).LocalAngle = way > 0 ? 0 : 180;
         for (var y = (Tile - size.Y) / 2; y < size.Y / 2; y += Tile)
