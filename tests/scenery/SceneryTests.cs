@@ -72,6 +72,22 @@ public sealed class SceneryTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Water_darkens_away_from_the_light_without_a_step_and_falls_where_it_is_open()
+    {
+        var grid = LevelMap.On(new TestLevel("""
+            P...........
+            #~~#######..
+            #~~~~~~~~~~.
+            #~~#######~~
+            ############
+            """).Start().Stage).Grid;
+        var depths = new WaterDepths(grid);
+
+        Assert.Equal([1, 1, 1, 2, 3, 4, 3, 2, 1, 0], Enumerable.Range(1, 10).Select(x => depths.At(x, 2)));
+        Assert.Equal([(10, 2)], grid.Cells.Where(cell => grid.IsWaterfall(cell.Column, cell.Row)));
+    }
+
     private static Node[] ShownLayers(TestGame game) =>
         [.. game.All<camarateste>().Where(layer => layer.IsLive).Select(layer => layer.Node)];
 

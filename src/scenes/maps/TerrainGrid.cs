@@ -14,6 +14,9 @@ public sealed class TerrainGrid(int width, int height, TerrainKind[] cells, Vect
 
     public Box Bounds => Area(0, 0, width, height);
 
+    /// <summary>Row by row.</summary>
+    public IEnumerable<(int Column, int Row)> Cells => Enumerable.Range(0, cells.Length).Select(i => (i % width, i / width));
+
     /// <summary>Beyond its edges the map goes on as it ends, so that no rim is drawn there.</summary>
     public TerrainKind this[int column, int row] =>
         cells[Math.Clamp(row, 0, height - 1) * width + Math.Clamp(column, 0, width - 1)];

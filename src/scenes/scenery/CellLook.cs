@@ -2,10 +2,19 @@ namespace Sunmantle.Scenes;
 
 /// <summary>What a cell's picture owes to cells further off than its neighbours.</summary>
 /// <param name="Shade">How dark its corners are: top left, top right, bottom left and bottom right, as the digits of one number.</param>
-/// <param name="IsCave">It is cave ground, or the nearest ground below it is.</param>
-/// <param name="WaterDepth">Rows below the surface, or under a roof below the highest point of its pool.</param>
-public readonly record struct CellLook(ushort Shade, bool IsCave, byte WaterDepth)
+/// <param name="WaterShade">The same for the water in it.</param>
+/// <param name="IsCave">Its ground or its back wall is drawn as a cave's.</param>
+public readonly record struct CellLook(ushort Shade, ushort WaterShade, bool IsCave)
 {
     public const int ShadeSteps = 6;
     public const int Darkest = ShadeSteps * ShadeSteps * ShadeSteps * ShadeSteps - 1;
+
+    /// <summary>A cell's shade, from the step at each corner of the grid.</summary>
+    public static ushort ShadeOf(int column, int row, Func<int, int, int> stepAt)
+    {
+        var shade = 0;
+        for (var corner = 0; corner < 4; corner++)
+            shade = shade * ShadeSteps + Math.Min(stepAt(column + corner % 2, row + corner / 2), ShadeSteps - 1);
+        return (ushort)shade;
+    }
 }

@@ -6,7 +6,7 @@ public abstract class CellRenderer(TerrainLook look, Color light) : Renderer
     protected const float Tile = TerrainGrid.TileSize;
 
     // The fills wrap after this many cells.
-    protected const int Block = 4;
+    private const int Block = 4;
 
     // The tallest clump reaches this far out of its cell.
     private const int Spill = 3;
@@ -16,6 +16,8 @@ public abstract class CellRenderer(TerrainLook look, Color light) : Renderer
     protected TerrainLook Look => look;
 
     protected TerrainGrid Grid => look.Grid;
+
+    protected Color Light => light;
 
     /// <summary>Each pass covers all cells before the next begins.</summary>
     protected abstract int Passes { get; }
@@ -49,30 +51,25 @@ public abstract class CellRenderer(TerrainLook look, Color light) : Renderer
 
     /// <param name="side">1 mirrors a left-hand piece to the right.</param>
     /// <param name="turns">Quarter turns anticlockwise about the middle of the cell.</param>
-    protected void Put(DrawList list, Sprite piece, int column, int row, int side = -1, int turns = 0)
+    protected void Put(DrawList list, Sprite piece, float column, float row, int side = -1, int turns = 0, float opacity = 1)
     {
         var place = Matrix3x2.CreateTranslation(-Tile / 2, Tile / 2) * Matrix3x2.CreateScale(-side, 1)
             * Matrix3x2.CreateRotation(turns * MathF.PI / 2)
             * Matrix3x2.CreateTranslation(Grid.ToWorld(column + 0.5f, row + 0.5f));
-        list.Add(piece.Texture, piece.Source, piece.Bounds, place, light);
+        list.Add(piece.Texture, piece.Source, piece.Bounds, place, light with { A = opacity });
     }
 
-    /// <summary>Covers a cell with its share of a wrapping fill.</summary>
-    protected void PutFill(DrawList list, Sprite fill, int column, int row) =>
-        PutPart(list, fill, new(column & (Block - 1), row & (Block - 1)), Grid.Area(column, row));
-
-    /// <summary>Covers an area with one cell of a picture that is a block wide.</summary>
-    protected void PutPart(DrawList list, Sprite picture, Vector2 cell, Box area)
+    /// <summary>Covers a cell, or a part of it, with its share of a wrapping fill.</summary>
+    protected void PutFill(DrawList list, Sprite fill, int column, int row, Box? area = null)
     {
-        var size = new Vector2(picture.Source.Size.X / Block);
-        var corner = picture.Source.Min + cell * size;
-        list.Add(picture.Texture, new(corner, corner + size), area, Matrix3x2.Identity, light);
+        var size = new Vector2(fill.Source.Size.X / Block);
+        var corner = fill.Source.Min + new Vector2(column & (Block - 1), row & (Block - 1)) * size;
+        list.Add(fill.Texture, new(corner, corner + size), area ?? Grid.Area(column, row), Matrix3x2.Identity, light);
     }
 
-    protected void PutShade(DrawList list, int column, int row)
+    protected void PutShade(DrawList list, Sprite table, int shade, int column, int row)
     {
         const int Across = CellLook.ShadeSteps * CellLook.ShadeSteps;
-        var (shade, table) = (look[column, row].Shade, look.SheetAt(column, row).Shades);
         if (shade == 0)
             return;
 

@@ -1,7 +1,8 @@
 namespace Sunmantle.Scenes;
 
 /// <summary>What is built onto the ground: spikes, and one-way ledges with whatever holds them up.</summary>
-public sealed class FittingsRenderer(Assets assets, TerrainLook look, Color light) : CellRenderer(look, light)
+/// <remarks>The level's light does not dim them: they must be seen at a glance.</remarks>
+public sealed class FittingsRenderer(Assets assets, TerrainLook look) : CellRenderer(look, Color.White)
 {
     // Posts are drawn from their ledge's cell, which must be near enough to the view to be visited.
     private const int LongestPost = 4;

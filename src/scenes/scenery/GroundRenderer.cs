@@ -9,6 +9,7 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
     {
         Deep,
         Fill,
+        Seams,
         Shade,
         Underside,
         Sides,
@@ -24,17 +25,20 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
             return;
 
         var sheet = Look.SheetAt(column, row);
-        var isDeep = Look[column, row].Shade == CellLook.Darkest;
         switch ((Pass)pass)
         {
-            case Pass.Deep when isDeep:
+            case Pass.Deep when IsPlainDark(column, row):
                 PutFill(list, sheet.Deep, column, row);
                 break;
-            case Pass.Fill when !isDeep:
+            case Pass.Fill when !IsPlainDark(column, row):
                 PutFill(list, sheet.Fill, column, row);
                 break;
-            case Pass.Shade when !isDeep:
-                PutShade(list, column, row);
+            case Pass.Seams:
+                DrawSeam(list, column, row, across: 1, down: 0);
+                DrawSeam(list, column, row, across: 0, down: 1);
+                break;
+            case Pass.Shade when !IsPlainDark(column, row):
+                PutShade(list, sheet.Shades, Look[column, row].Shade, column, row);
                 break;
             case Pass.Underside when !Grid.IsSolid(column, row + 1):
                 DrawUnderside(list, sheet, column, row);
@@ -52,6 +56,23 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
     }
 
     private bool HasDryTop(int column, int row) => !Grid.Has(column, row - 1, TerrainKind.Solid | TerrainKind.Water);
+
+    // Nothing lies between its fill and the deepest shade, so one picture does for both.
+    private bool IsPlainDark(int column, int row) =>
+        Look[column, row].Shade == CellLook.Darkest
+        && !Look.IsSeam(column, row, -1, 0) && !Look.IsSeam(column, row, 1, 0)
+        && !Look.IsSeam(column, row, 0, -1) && !Look.IsSeam(column, row, 0, 1);
+
+    // Stones of either kind lie across the line where two grounds meet.
+    private void DrawSeam(DrawList list, int column, int row, int across, int down)
+    {
+        if (!Look.IsSeam(column, row, across, down))
+            return;
+
+        var beyond = Lot(column, row, purpose: 5 + down) % 2;
+        var stones = Look.SheetAt(column + across * beyond, row + down * beyond).Seams;
+        Put(list, OneOf(stones, column, row), column + across / 2f, row + down / 2f);
+    }
 
     private void DrawUnderside(DrawList list, TileSheet sheet, int column, int row)
     {
@@ -85,6 +106,8 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
                 Put(list, sheet.Brink, column, row, side);
             else if (Grid.IsSolid(column + side, row - 1))
                 Put(list, sheet.Nook, column, row, side);
+            else if (Look.IsSeam(column, row, side, 0) && !Look[column, row].IsCave)
+                Put(list, sheet.Brink, column, row, side);
         }
     }
 }

@@ -12,20 +12,17 @@ public sealed class TerrainLook : IShared
     private readonly TileSheet outdoors;
     private readonly TileSheet cave;
 
-    public TerrainLook(Assets assets, TerrainGrid grid, World world)
+    /// <param name="ground">The sheet of the ground in the open, where it is not the world's own.</param>
+    public TerrainLook(Assets assets, TerrainGrid grid, World world, string? ground = null)
     {
-        (Grid, SheetName) = (grid, $"terrain/{world.ArtName()}");
-        (outdoors, cave) = (TileSheet.Load(assets, SheetName), TileSheet.Load(assets, $"{SheetName}-cave"));
+        (Grid, SheetName) = (grid, $"terrain/{ground ?? world.ArtName()}");
+        (outdoors, cave) = (TileSheet.Load(assets, SheetName), TileSheet.Load(assets, $"terrain/{world.ArtName()}-cave"));
         cells = new CellLook[grid.Width, grid.Height];
-        var depths = WaterDepths();
-        for (var column = 0; column < grid.Width; column++)
+        var (depths, isCave) = (new WaterDepths(grid), CaveCells.Of(grid));
+        foreach (var (column, row) in grid.Cells)
         {
-            var isCave = false;
-            for (var row = grid.Height - 1; row >= 0; row--)
-            {
-                isCave = grid.IsSolid(column, row) ? grid.Has(column, row, TerrainKind.CaveGround) : isCave;
-                cells[column, row] = new(ShadeOf(column, row), isCave, depths.GetValueOrDefault((column, row)));
-            }
+            var waterShade = grid.IsWater(column, row) ? CellLook.ShadeOf(column, row, depths.At) : default;
+            cells[column, row] = new(ShadeOf(column, row), waterShade, isCave[column, row]);
         }
     }
 
@@ -38,21 +35,18 @@ public sealed class TerrainLook : IShared
 
     public TileSheet SheetAt(int column, int row) => this[column, row].IsCave ? cave : outdoors;
 
-    private ushort ShadeOf(int column, int row)
-    {
-        var shade = 0;
-        for (var corner = 0; corner < 4 && Grid.Has(column, row, TerrainKind.Solid | TerrainKind.BackWall); corner++)
-        {
-            var (x, y) = (column + corner % 2, row + corner / 2);
-            shade = shade * CellLook.ShadeSteps
-                + (Grid.IsSolid(column, row) ? DepthInGround(x, y) : TouchesGround(x, y) ? CornerShade : 0);
-        }
+    /// <summary>Both cells are ground, the one a cave's and the other not.</summary>
+    public bool IsSeam(int column, int row, int across, int down) =>
+        this[column, row].IsCave != this[column + across, row + down].IsCave
+        && Grid.IsSolid(column, row) && Grid.IsSolid(column + across, row + down);
 
-        return (ushort)shade;
-    }
+    private ushort ShadeOf(int column, int row) =>
+        Grid.IsSolid(column, row) ? CellLook.ShadeOf(column, row, DepthInGround)
+        : Grid.Has(column, row, TerrainKind.BackWall) ? CellLook.ShadeOf(column, row, ShadowOnWall)
+        : default;
 
-    private bool TouchesGround(int x, int y) =>
-        Grid.IsSolid(x, y) || Grid.IsSolid(x - 1, y) || Grid.IsSolid(x, y - 1) || Grid.IsSolid(x - 1, y - 1);
+    private int ShadowOnWall(int x, int y) =>
+        Grid.IsSolid(x, y) || Grid.IsSolid(x - 1, y) || Grid.IsSolid(x, y - 1) || Grid.IsSolid(x - 1, y - 1) ? CornerShade : 0;
 
     // From a corner of the grid to the nearest open cell, in steps of shade.
     private int DepthInGround(int x, int y)
@@ -67,39 +61,6 @@ public sealed class TerrainLook : IShared
             }
         }
 
-        return Math.Min((int)MathF.Round(nearest * StepsPerCell), CellLook.ShadeSteps - 1);
-    }
-
-    // Measured for a whole pool, so that the water under an overhang is as dark as that beside it.
-    private Dictionary<(int, int), byte> WaterDepths()
-    {
-        var depths = new Dictionary<(int, int), byte>();
-        var open = new Stack<(int Column, int Row)>();
-        for (var first = 0; first < Grid.Width * Grid.Height; first++)
-        {
-            var level = first / Grid.Width;
-            open.Push((first % Grid.Width, level));
-            while (open.TryPop(out var cell))
-            {
-                var (column, row) = cell;
-                var isWater = Grid.Contains(column, row) && Grid.Has(column, row, TerrainKind.Water);
-                if (!isWater || !depths.TryAdd(cell, (byte)(row - SurfaceOver(column, row, level))))
-                    continue;
-
-                foreach (var next in new[] { (column - 1, row), (column + 1, row), (column, row - 1), (column, row + 1) })
-                    open.Push(next);
-            }
-        }
-
-        return depths;
-    }
-
-    // Each basin of a cascade has a surface of its own, below the highest.
-    private int SurfaceOver(int column, int row, int highest)
-    {
-        while (row > highest && Grid.Has(column, row - 1, TerrainKind.Water))
-            row--;
-
-        return Grid.IsWaterTop(column, row) ? row : highest;
+        return (int)MathF.Round(nearest * StepsPerCell);
     }
 }

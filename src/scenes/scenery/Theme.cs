@@ -19,7 +19,10 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["forest-cave"] = new(null, Motes.Dust, ("burrow-far", 0.82f), ("burrow-near", 0.55f)),
         ["pass"] = new("sunset", Motes.Snow, ("pass-far", 0.95f), ("pass-middle", 0.84f), ("pass-near", 0.62f)),
         ["peaks"] = new("thin-air", Motes.Snow, ("peaks-far", 0.95f), ("peaks-middle", 0.84f), ("peaks-near", 0.58f)),
-        ["volcano"] = new("ash", Motes.Embers, ("volcano", 0.95f), ("basalt-far", 0.8f), ("basalt-near", 0.58f)),
+        ["volcano"] = new("ash", Motes.Embers, ("volcano", 0.95f), ("basalt-far", 0.8f), ("basalt-near", 0.58f))
+        {
+            Ground = "volcano",
+        },
         ["summit"] = new("storm", Motes.Blizzard, ("storm", 0.95f), ("summit-middle", 0.84f), ("summit-near", 0.58f)),
         ["mountain-cave"] = new(null, Motes.Dust, ("grotto-far", 0.82f), ("grotto-near", 0.55f)),
         ["ramparts"] = new("night", Motes.Dust, ("keeps", 0.94f), ("walls-far", 0.8f), ("walls-near", 0.56f)),
@@ -29,6 +32,9 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["dungeon"] = new(null, Motes.Dust, ("dungeon-wall", 0.7f), ("dungeon-piers", 0.48f)),
         ["catacombs"] = new(null, Motes.Dust, ("catacomb-wall", 0.7f), ("catacomb-piers", 0.48f)),
     };
+
+    /// <summary>The terrain sheet that goes with it, if not its world's.</summary>
+    public string? Ground { get; init; }
 
     /// <summary>The names of a world's usual theme, and of the one behind its cave passages.</summary>
     public static (string Outdoors, string Cave) Of(World world) => world switch

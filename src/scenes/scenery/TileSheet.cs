@@ -30,6 +30,14 @@ public sealed class TileSheet(Assets assets, string name) : IShared
 
     public Sprite[] WallEdges { get; } = Variants(assets, name, "wall-edge");
 
+    /// <summary>The heap to the left of a back wall's end. Upside down it is the spring of an arch.</summary>
+    public Sprite WallFoot { get; } = assets.Sprite($"{name}#wall-foot");
+
+    public Sprite[] WallMarks { get; } = Variants(assets, name, "wall-mark");
+
+    /// <summary>Loose stones that fill a cell, to lay over the border with other ground.</summary>
+    public Sprite[] Seams { get; } = Variants(assets, name, "seam");
+
     /// <summary>Tufts, flowers and pebbles.</summary>
     public Sprite[] Sprigs { get; } = Variants(assets, name, "sprig");
 

@@ -1,44 +1,66 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>One plane of the water, deepening downwards. The plane in front of the swimmer also carries the surface.</summary>
-public sealed class WaterRenderer(TerrainLook look, Color light, Sprite body) : CellRenderer(look, light)
+/// <summary>The water behind whatever swims: darker away from the light, with sunbeams and rising bubbles.</summary>
+public sealed class WaterRenderer(TerrainLook look, Color light, WaterSheet sheet) : CellRenderer(look, light)
 {
-    private const int DeepestRow = 5;
+    private const int CellsToASunbeam = 4;
+    private const int SunbeamRows = 3;
+    private const int CellsToBubbles = 7;
+    private const float BubbleSeconds = 2.5f;
 
-    // The crests rise to the top of their cell, so the water under them begins a little lower.
-    private const float Trough = 0.15f;
+    private enum Pass
+    {
+        Deep,
+        Fill,
+        Shade,
+        Glints,
+    }
 
-    public AnimWaterSurface? Surface { get; init; }
-
-    /// <summary>The foam at a left bank, for each frame of the surface.</summary>
-    public Sprite[] Laps { get; init; } = [];
-
-    protected override int Passes => Surface is null ? 1 : 3;
+    protected override int Passes => (int)Pass.Glints + 1;
 
     protected override void DrawCell(DrawList list, int pass, int column, int row)
     {
-        if (!Grid.Has(column, row, TerrainKind.Water) || Grid.IsSolid(column, row))
+        if (!Grid.IsWater(column, row))
             return;
 
-        var isTop = Grid.IsWaterTop(column, row);
-        if (pass == 0)
+        var shade = Look[column, row].WaterShade;
+        switch ((Pass)pass)
         {
-            var air = isTop ? Trough : 0;
-            var part = new Vector2(column & (Block - 1), Math.Min((int)Look[column, row].WaterDepth, DeepestRow));
-            PutPart(list, body, part, Grid.Area(column, row + air, 1, 1 - air));
+            case Pass.Deep when shade == CellLook.Darkest:
+                PutFill(list, sheet.Deep, column, row);
+                break;
+            case Pass.Fill when Grid.IsWaterTop(column, row) && Grid.IsWaterfall(column, row):
+                Put(list, sheet.Lip, column, row, Grid.OpenSide(column, row));
+                break;
+            case Pass.Fill when shade != CellLook.Darkest:
+                PutFill(list, sheet.Fill, column, row, Grid.WaterArea(column, row));
+                break;
+            case Pass.Shade when shade != CellLook.Darkest:
+                PutShade(list, sheet.Shades, shade, column, row);
+                break;
+            case Pass.Glints when Grid.IsWaterTop(column, row):
+                DrawSunbeam(list, column, row);
+                break;
+            case Pass.Glints when Lot(column, row) % CellsToBubbles == 0:
+                DrawBubbles(list, column, row);
+                break;
         }
-        else if (isTop && pass == 1)
-            Put(list, Surface!.WaterTopSprites[Surface.Shown], column, row);
-        else if (isTop)
-            DrawEnds(list, Laps[Surface!.Shown], column, row);
     }
 
-    private void DrawEnds(DrawList list, Sprite lap, int column, int row)
+    private void DrawSunbeam(DrawList list, int column, int row)
     {
-        for (var side = -1; side <= 1; side += 2)
-        {
-            if (!Grid.IsWaterTop(column + side, row))
-                Put(list, lap, column, row, side);
-        }
+        var hasRoom = Grid.IsWater(column, row + SunbeamRows) && Grid.IsWater(column - 1, row + SunbeamRows);
+        if (hasRoom && Lot(column, row) % CellsToASunbeam == 0)
+            Put(list, sheet.Sunbeam, column, row, opacity: 0.7f + 0.3f * MathF.Sin((float)Stage.Clock.Time + column));
+    }
+
+    // They rise by one cell, fading in and out.
+    private void DrawBubbles(DrawList list, int column, int row)
+    {
+        if (!Grid.IsWater(column, row - 1) || Grid.IsWaterfall(column, row))
+            return;
+
+        var risen = (float)((Stage.Clock.Time / BubbleSeconds + Lot(column, row, purpose: 1) / 100.0) % 1);
+        Put(list, sheet.Bubbles, column, row - risen, opacity: MathF.Sin(risen * MathF.PI));
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Caves : BackdropPainter
         {
             Vault(new(0x182236, 0x202e44, 0x30485a), 2, 0.3f);
             Row(12, 40, x => Vine(x, 90, Any(90, 220), 0x1f4c4c));
-            Row(5, 70, Glowcaps);
+            Row(5, 70, Lampworts);
         });
         Layer("grotto-far", () => Far(0x141438, 0x4468ac, new(0x283870, 0x30488a, 0x4c70b0)));
         Layer("grotto-near", () =>
@@ -71,12 +71,11 @@ internal sealed class Caves : BackdropPainter
         new(x - half * 0.35f, root + length * 0.6f),
         new(x - half * 0.7f, root + length * 0.4f)), rock, half / 4, 0);
 
-    private void Glowcaps(float x)
+    private void Lampworts(float x)
     {
         var y = Any(610, 640);
-        Glow(x, y - 90, 170, 0x4fd8d0, 0.35f);
-        Times(3, i => Toadstool(x + (i - 1) * 50, y + 14, i == 1 ? 3 : Any(1.4f, 2), new(0x226c80, 0x309ca4, 0x7ce0d0),
-            new(0x1a2c40, 0x28485c, 0x407080)));
+        Glow(x, y - 70, 170, 0x4fd8d0, 0.25f);
+        Lampwort(x, y + 14, Any(110, 160), 0x1c3c4c, 0x62ccb8);
         Fill(Puff(x, y + 56, 110, 56, 40), 0x202e44);
     }
 

@@ -26,13 +26,13 @@ internal sealed class Depths : BackdropPainter
                 Line(Joined(18, i => $"M{x - 130},{i * 40 - 150} h260"), 0x341c2c, 2));
             Line(mouth, 0x281624, 30);
             Line(mouth, 0x74403e, 20);
-            Gradient(mouth, new(360, 0x701c28), new(450, 0xd0502a), new(520, 0xf8a040));
+            Gradient(mouth, new(360, 0x3c1424), new(450, 0x701f28), new(520, 0xa83c28));
             Within(mouth, () =>
             {
-                Times(9, i => Leaf(x - 64 + i * 16, 536, Any(50, 100), Any(-100, -80), 0xf8b858));
+                Times(9, i => Leaf(x - 64 + i * 16, 536, Any(30, 64), Any(-100, -80), 0xb8502c));
                 Line(Joined(7, i => $"M{x - 60 + i * 20},350 v180") + $"M{x - 80},430 h160", 0x341c2c, 5);
             });
-            Glow(x, 470, 260, 0xff6a2a, 0.4f);
+            Glow(x, 470, 260, 0xff6a2a, 0.24f);
             Pipe($"M{x + 46},120 h110 q30,0 30,30 v90 q0,30 30,30 h112");
         }));
     }

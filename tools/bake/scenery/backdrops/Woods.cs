@@ -23,7 +23,7 @@ internal sealed class Woods : BackdropPainter
         Layer("dusk-near", () =>
         {
             Near(new(0x16203f, 0x1c2f4f, 0x2a4a62), new(0x18213f, 0x222f52, 0x3f4c7c));
-            Each([150, 420, 700, 1010], Glowcaps);
+            Each([150, 420, 700, 1010], Lampworts);
         });
         Layer("autumn-far", () => Far(new(0xe0ac8c, 0xebbc90, 0xf7d49c), 0xffe6b0), bottom: 650);
         Layer("canopy", Canopy);
@@ -89,11 +89,11 @@ internal sealed class Woods : BackdropPainter
         });
     }
 
-    private void Glowcaps(float x)
+    private void Lampworts(float x)
     {
-        Glow(x, 570, 150, 0x4fc8e0, 0.35f);
-        Times(3, i => Toadstool(x + (i - 1) * 52, 680, i == 1 ? 3 : Any(1.5f, 2.2f), new(0x2c6c9c, 0x3c94b8, 0x7cd4e0),
-            new(0x222f52, 0x30466c, 0x4a6c90)));
+        Glow(x, 590, 150, 0x4fc8e0, 0.22f);
+        Fern(x, 680, 110, 0x2a4a6c);
+        Lampwort(x, 680, Any(120, 170), 0x2c5478, 0x6cc4cc);
     }
 
     private void Canopy()

@@ -56,6 +56,18 @@ internal abstract partial class Painter
             Fill(Oval(-8, -34, 5, 4) + Oval(12, -30, 4, 3), cap.Light));
     }, scale);
 
+    /// <summary>Arching stems hung with glowing buds: the light of dark woods and burrows.</summary>
+    protected void Lampwort(float x, float y, float height, Hex stem, Hex bud) => At(x, y, () =>
+    {
+        foreach (var (reach, top) in new[] { (-34, -62), (30, -100), (-20, -88), (44, -54) })
+        {
+            Line($"M{reach / 8},4 C{reach / 6},{top / 2} {reach / 3},{top - 22} {reach},{top}", stem, 2.2f);
+            Leaf(reach / 8, 0, 40, reach * 1.2f - 90, stem);
+            Glow(reach, top + 8, 20, bud, 0.4f);
+            Fill($"M{reach},{top} c7,7 5,14 0,14 s-7,-7 0,-14Z", bud);
+        }
+    }, height / 100);
+
     protected void Crystals(float x, float y, float height, Tones tones, float ink = 0)
     {
         foreach (var (angle, size) in new[] { (-38, 0.55f), (30, 0.7f), (-6, 1), (58, 0.4f) })

@@ -10,24 +10,43 @@ internal abstract partial class TerrainPainter
 
     protected void Stones(Tones tones, Hex gap, int columns, int rows, float roundness)
     {
+        Fill(Rect(-2, -2, Block + 4, Block + 4), gap);
+        PackedStones(tones, gap, columns, rows, roundness);
+    }
+
+    /// <summary>Stones alone: whatever is painted already shows in the joints.</summary>
+    protected void PackedStones(Tones tones, Hex gap, int columns, int rows, float roundness)
+    {
+        foreach (var (at, room, tone) in Mosaic(columns, rows))
+        {
+            Stone(Rounded(roundness, room), tones, gap, tone);
+            if (tone > 0.5f)
+                Fill(Oval(at.X + 6, at.Y, 2.2f, 1.4f) + Oval(at.X - 4, at.Y + 5, 1.4f, 1), gap, 0.35f);
+        }
+    }
+
+    /// <summary>Uneven cells that cover a block and wrap round it, each with a tone from 0 to 1.</summary>
+    protected IEnumerable<(Vector2 At, Vector2[] Room, float Tone)> Mosaic(int columns, int rows)
+    {
         var seeds = (from column in Enumerable.Range(0, columns)
                      from row in Enumerable.Range(0, rows)
                      let x = (column + row % 2 / 2f + Any(-0.33f, 0.33f)) / columns
                      let seed = (At: new Vector2(x, (row + Any(-0.36f, 0.36f)) / rows) * Block, Tone: Any(0, 1))
                      from copy in Enumerable.Range(0, 9)
                      select seed with { At = seed.At + new Vector2(copy % 3 - 1, copy / 3 - 1) * Block }).ToArray();
-        Fill(Rect(-2, -2, Block + 4, Block + 4), gap);
-        foreach (var (at, tone) in seeds.Where(seed => Box.Around(new(Block / 2), new(Block + 140)).Contains(seed.At)))
-        {
-            var color = tones.Shadow.Mixed(tones.Base, 0.35f + 0.65f * tone);
-            var outline = Rounded(roundness, RoomOf(at, seeds.Select(seed => seed.At)));
-            Cel(outline, new(color.Mixed(gap, 0.42f), color, color.Mixed(tones.Light, 0.6f)), 5, 0);
-            if (tone > 0.5f)
-                Fill(Oval(at.X + 6, at.Y, 2.2f, 1.4f) + Oval(at.X - 4, at.Y + 5, 1.4f, 1), gap, 0.35f);
-        }
+        return from seed in seeds
+               where Box.Around(new(Block / 2), new(Block + 140)).Contains(seed.At)
+               select (seed.At, RoomOf(seed.At, seeds.Select(other => other.At)), seed.Tone);
     }
 
-    protected void RockEdges(Tones stone, Tones wall, float roundness)
+    /// <summary>A stone that is laid over a fill, with a joint of its own.</summary>
+    protected void LooseStone(string outline, Tones tones, Hex gap)
+    {
+        Line(outline, gap, 6);
+        Stone(outline, tones, gap, Any(0, 1));
+    }
+
+    protected void RockEdges(Tones stone, Hex gap, Tones wall, float roundness)
     {
         var rock = stone with { Light = stone.Base.Mixed(stone.Light, 0.7f) };
         var shaded = new Tones(rock.Dimmed.Shadow, stone.Shadow, stone.Base);
@@ -53,7 +72,15 @@ internal abstract partial class TerrainPainter
             Cel(Rounded(0.3f, new(x - 24, 40), new(x + 24, 40), new(x + 21, 60), new(x + 6 - i * 5, tip),
                 new(x - 20, 63 - i * 2)), rock.Dimmed, 6);
         });
-        Pieces("wall-edge", 2, _ => Times(2, i => Cel(Cobble(i * 24 - 2, 28, roundness), wall, 4, 0)));
+        Pieces("seam", 3, _ =>
+        {
+            var (left, right) = (Any(16, 24), Any(24, 32));
+            LooseStone(Rounded(roundness, new(0, 8), new(Any(14, 30), 0), new(46, 5), new(48, right - 2), new(1, left - 2)),
+                stone, gap);
+            LooseStone(Rounded(roundness, new(0, left + 2), new(47, right + 2), new(43, 45), new(Any(16, 30), 48), new(3, 42)),
+                stone, gap);
+        });
+        RockWallEdges(wall, roundness);
     }
 
     /// <summary>The layer that is walked on, with the pieces that drape it over a brink and tuck it against a wall.</summary>
@@ -94,6 +121,12 @@ internal abstract partial class TerrainPainter
     {
         Cel(Rounded(0.3f, new(10, 4), new(12, -9), new(23, -13), new(31, -6), new(32, 4)), tones, 3, 1.4f);
         Cel(Rounded(0.3f, new(29, 4), new(31, -6), new(39, -7), new(42, 4)), tones, 2, 1.4f);
+    }
+
+    private void Stone(string outline, Tones tones, Hex gap, float tone)
+    {
+        var color = tones.Shadow.Mixed(tones.Base, 0.35f + 0.65f * tone);
+        Cel(outline, new(color.Mixed(gap, 0.42f), color, color.Mixed(tones.Light, 0.6f)), 5, 0);
     }
 
     // The part of the plane that is nearer to one seed than to any other, less a joint.

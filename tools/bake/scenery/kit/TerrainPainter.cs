@@ -39,8 +39,8 @@ internal abstract partial class TerrainPainter : Painter
     /// <summary>One picture for each entry; an empty entry leaves the cell bare.</summary>
     protected void Choice(string id, params Action[] pictures) => Pieces(id, pictures.Length, i => pictures[i]());
 
-    /// <summary>The wrapping blocks of ground, as lit and at its darkest, the back wall, and the shades between.</summary>
-    protected void Fills(Action ground, Action wall, Hex deep)
+    /// <summary>A wrapping block, as lit and at its darkest, and the shades between.</summary>
+    protected void Fills(Action ground, Hex deep)
     {
         var block = SKRect.Create(Block, Block);
         Piece("fill", ground, block);
@@ -49,7 +49,6 @@ internal abstract partial class TerrainPainter : Painter
             ground();
             Fill(Rect(-2, -2, Block + 4, Block + 4), deep, DeepestShade);
         }), block);
-        Piece("wall", wall, block);
         Piece("shades", () => Shades(deep), SKRect.Create(ShadeSteps * ShadeSteps, ShadeSteps * ShadeSteps));
     }
 
@@ -79,11 +78,11 @@ internal abstract partial class TerrainPainter : Painter
         Piece("post", () => Cel(Rect(12, -10, 9, Tile + 20), support, 3), SKRect.Create(8, 0, 17, Tile));
     }
 
-    protected void Board(int variant, Tones wood) => Cel(Rect(1, 1, 46, 13, 3), wood, 3.5f, 2, () =>
+    protected void Board(int variant, Tones wood) => Cel(Rect(1, 1, 46, 15, 3), wood, 3.5f, 2.25f, () =>
     {
-        Line(variant == 0 ? "M13,7 h15 M24,10.5 h11" : "M17,6 h17 M12,10 h9", wood.Shadow, 1.25f);
-        Fill(Rect(0, 0, Tile, 4.5f), wood.Light);
-        Fill(Oval(6.5f, 7.5f, 1.5f) + Oval(41.5f, 7.5f, 1.5f), Ink);
+        Line(variant == 0 ? "M13,8.5 h15 M24,12 h11" : "M17,8.5 h17 M12,12 h9", wood.Shadow, 1.25f);
+        Fill(Rect(0, 0, Tile, 5.5f), wood.Light);
+        Fill(Oval(6.5f, 10, 1.5f) + Oval(41.5f, 10, 1.5f), Ink);
     });
 
     // Two by two texels for every way of shading a cell's four corners; stretched over the cell they blend smoothly.

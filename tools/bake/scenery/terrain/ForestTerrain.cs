@@ -10,7 +10,8 @@ internal sealed class ForestTerrain : TerrainPainter
     private static readonly Tones Slate = new(0x4a4a62, 0x6d7184, 0xaab8b4);
     private static readonly Tones SlateWall = new(0x245058, 0x2a5a60, 0x306468);
     private static readonly Tones Moss = new(0x1f7a6c, 0x3dbb8a, 0xb4f5b0);
-    private static readonly Tones Lantern = new(0x2a86b8, 0x5fd6e8, 0xd8fff8);
+    private static readonly Hex Bud = 0xb4f5d0;
+    private static readonly Hex Deep = 0x1a1326;
 
     public override void Bake(BakeOutput output)
     {
@@ -20,8 +21,9 @@ internal sealed class ForestTerrain : TerrainPainter
 
     private void Outdoors()
     {
-        Fills(() => Stones(Earth, 0x43262c, 4, 6, 0.38f), () => Stones(EarthWall, 0x38545c, 3, 3, 0.42f), 0x1f1426);
-        RockEdges(Earth, EarthWall, 0.36f);
+        Fills(() => Stones(Earth, 0x43262c, 4, 6, 0.38f), Deep);
+        BackWall(() => Stones(EarthWall, 0x344e56, 3, 3, 0.42f), () => Ivy(0x4c7c68), () => Crack(EarthWall), () => Knobs(EarthWall));
+        RockEdges(Earth, 0x43262c, EarthWall, 0.36f);
         Cover(Grass, Blades);
         Spikes();
         Ledges(Wood.Dimmed, variant => Board(variant, Pale));
@@ -45,11 +47,17 @@ internal sealed class ForestTerrain : TerrainPainter
 
     private void Cave()
     {
-        Fills(() => Stones(Slate, 0x252338, 3, 6, 0.3f), () => Stones(SlateWall, 0x214a54, 3, 3, 0.35f), 0x141226);
-        RockEdges(Slate, SlateWall, 0.3f);
+        Fills(() => Stones(Slate, 0x252338, 3, 6, 0.3f), Deep);
+        BackWall(() => Stones(SlateWall, 0x1e444e, 3, 3, 0.35f), () => Ivy(0x2f7a6c), () => Crack(SlateWall), () => Knobs(SlateWall));
+        RockEdges(Slate, 0x252338, SlateWall, 0.3f);
         Cover(Moss, Cushions);
-        Choice("sprig", () => Tuft(22, 0.3f, Moss), () => Pebbles(Slate), () => Glowcaps(0.4f, 3), () => Tuft(30, 0.38f, Moss));
-        Choice("clump", () => Glowcaps(0.85f, 0), () => Fern(24, 2, 48, 0x1f5f5e));
+        Choice(
+            "sprig",
+            () => Tuft(22, 0.3f, Moss),
+            () => Pebbles(Slate),
+            () => Lampwort(24, 0, 28, Moss.Shadow, Bud),
+            () => Tuft(30, 0.38f, Moss));
+        Choice("clump", () => Lampwort(24, 0, 62, Moss.Shadow, Bud), () => Fern(24, 2, 48, 0x1f5f5e));
         Choice("hanger", () => Vine(20, 44, 56, Moss.Shadow), () => Root(14), () => Root(32));
     }
 
@@ -80,11 +88,10 @@ internal sealed class ForestTerrain : TerrainPainter
         Fill(Oval(2, -36, 4.5f), 0xffc53a);
     }, scale);
 
-    private void Glowcaps(float scale, float ink)
+    private void Ivy(Hex color)
     {
-        Glow(22, -30 * scale, 80 * scale, Lantern.Base, 0.45f);
-        Times(2, i =>
-            Toadstool(18 + i * 36 * scale, 0, scale * (1 - i * 0.38f), Lantern, new(0x3f6f86, 0x7fb0b8, 0xb4e0dc), ink));
+        Vine(16, 2, 30, color);
+        Vine(31, 8, 16, color);
     }
 
     private void Root(float x)

@@ -4,29 +4,32 @@ namespace Sunmantle.Bake.Scenery;
 internal sealed class FortressTerrain : TerrainPainter
 {
     private static readonly Tones Sandstone = new(0x6b4f56, 0x9a7a70, 0xe6c4a0);
-    private static readonly Tones SandstoneWall = new(0x3a3e70, 0x42467a, 0x4a4e82);
+    private static readonly Tones SandstoneWall = new(0x3e3858, 0x484062, 0x524a6c);
     private static readonly Tones Coping = new(0x9a7a70, 0xdbbd9c, 0xfff0cc);
     private static readonly Tones Damp = new(0x3f5257, 0x617a72, 0xa6c2a2);
-    private static readonly Tones DampWall = new(0x363460, 0x3c3a68, 0x444270);
+    private static readonly Tones DampWall = new(0x36344e, 0x3e3c58, 0x484662);
     private static readonly Tones DampCoping = new(0x617a72, 0xa6bfa4, 0xe4f2cc);
+    private static readonly Hex Deep = 0x0e0e1e;
 
     public override void Bake(BakeOutput output)
     {
         Sheet(output, "fortress", () =>
         {
-            Fills(() => Bricks(Sandstone, 0x2a1a2c, 3, 6), () => Bricks(SandstoneWall, 0x343866, 4, 8), 0x110d20);
-            Dressings(Sandstone, Coping, SandstoneWall);
+            Fills(() => Bricks(Sandstone, 0x2a1a2c, 3, 6), Deep);
+            BackWall(() => Bricks(SandstoneWall, 0x342e4c, 4, 8), Blemishes(SandstoneWall));
+            Dressings(Sandstone, 0x2a1a2c, Coping, SandstoneWall);
             Spikes();
             Ledges(Iron, Grating);
         });
         Sheet(output, "fortress-cave", () =>
         {
-            Fills(() => Bricks(Damp, 0x161f29, 2, 4), () => Bricks(DampWall, 0x302e58, 3, 6), 0x0a101c);
-            Dressings(Damp, DampCoping, DampWall);
+            Fills(() => Bricks(Damp, 0x161f29, 2, 4), Deep);
+            BackWall(() => Bricks(DampWall, 0x2c2a44, 3, 6), Blemishes(DampWall));
+            Dressings(Damp, 0x161f29, DampCoping, DampWall);
         });
     }
 
-    private void Dressings(Tones stone, Tones coping, Tones wall)
+    private void Dressings(Tones stone, Hex gap, Tones coping, Tones wall)
     {
         var quoin = stone with { Light = stone.Base.Mixed(stone.Light, 0.7f) };
         string[] cracks = ["M30,0 l-3,7 l4,5", "M10,12 h6", "M14,20 l3,-7 M34,9 h3"];
@@ -40,7 +43,9 @@ internal sealed class FortressTerrain : TerrainPainter
         Pieces("belly", 3, _ => Cel("M11,46 H37 V54 Q31,55 30,63 H18 Q17,55 11,54Z", quoin.Dimmed, 4));
         Piece("brink", () => Cel(Rect(-5, -1, 22, 25, 3), coping, 5));
         Piece("nook", () => Cel(Rect(-14, 0, 14, 20, 3), quoin, 4));
-        Pieces("wall-edge", 2, _ => Times(2, row => Cel(Rect(-6 + row * 3, row * 24, 26 - row * 10, 24, 3), wall, 4, 0)));
+        Pieces("seam", 3, i => Times(2, row => LooseStone(Rect(2 + (i + row) % 3 * 3, 2 + row * 24, 38, 21, 4), stone, gap)));
+        Pieces("wall-edge", 2, i => Times(2, row => WallStone(Rect(-10, 1 + row * 24, 38 - row * 12 - i * 2, 22, 3), wall)));
+        Piece("wall-foot", () => Times(3, step => WallStone(Rect(-18 - step * 10, 2 + step * 16, 24 + step * 10, 15, 3), wall)));
         Choice("sprig", () => Pebbles(stone), Weeds, () => Cel(Rect(14, -9, 19, 11, 2), stone, 3, 1.4f), Weeds, Skull);
         Choice("clump", Candles, () => Rubble(stone.Dimmed), () => Rubble(stone.Dimmed.Dimmed));
         Choice(
@@ -49,6 +54,13 @@ internal sealed class FortressTerrain : TerrainPainter
             () => Vine(18, 46, 40, 0x3c6658),
             () => Chain(24, 48, 3, Iron.Base, Ink));
     }
+
+    private Action[] Blemishes(Tones wall) =>
+    [
+        () => Crack(wall),
+        () => WallStone(Rect(4, 3, 40, 19, 3), wall),
+        () => Fill(Rect(3, 26, 42, 20, 3), wall.Shadow.Mixed(Ink, 0.3f)),
+    ];
 
     private void Bricks(Tones tones, Hex gap, int columns, int rows)
     {
@@ -72,8 +84,7 @@ internal sealed class FortressTerrain : TerrainPainter
     private void Grating(int variant)
     {
         Board(variant, Pale);
-        BothSides(side =>
-            Cel(Rect(20 + side * 19, 0, 8, 15, 2), Iron, 2, 1.2f, () => Fill(Oval(24 + side * 19, 7, 1.5f), Iron.Light)));
+        Cel(Rect(18, 8, 12, 10, 2), Iron, 2, 1.2f, () => Fill(Oval(24, 13, 1.5f), Iron.Light));
     }
 
     private void Weeds() => Times(5, i => Leaf(22 + i, 1, Any(11, 18), -150 + i * 30, 0x55805e));
