@@ -1,6 +1,6 @@
 namespace Sunmantle.Scenes;
 
-/// <summary>The far wall of halls and hollows. Where it ends in the open it is ragged, and curves out to floor and roof.</summary>
+/// <summary>The far wall of halls and hollows. Its open ends are ragged, and curve out to floor and roof.</summary>
 public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRenderer(look, light)
 {
     private const int CellsToAMark = 13;

@@ -22,7 +22,8 @@ internal sealed class ForestTerrain : TerrainPainter
     private void Outdoors()
     {
         Fills(() => Stones(Earth, 0x43262c, 4, 6, 0.38f), Deep);
-        BackWall(() => Stones(EarthWall, 0x344e56, 3, 3, 0.42f), () => Ivy(0x4c7c68), () => Crack(EarthWall), () => Knobs(EarthWall));
+        BackWall(() => Stones(EarthWall, 0x344e56, 3, 3, 0.42f), () => Ivy(0x4c7c68), () => Crack(EarthWall),
+            () => Knobs(EarthWall));
         RockEdges(Earth, 0x43262c, EarthWall, 0.36f);
         Cover(Grass, Blades);
         Spikes();
@@ -48,7 +49,8 @@ internal sealed class ForestTerrain : TerrainPainter
     private void Cave()
     {
         Fills(() => Stones(Slate, 0x252338, 3, 6, 0.3f), Deep);
-        BackWall(() => Stones(SlateWall, 0x1e444e, 3, 3, 0.35f), () => Ivy(0x2f7a6c), () => Crack(SlateWall), () => Knobs(SlateWall));
+        BackWall(() => Stones(SlateWall, 0x1e444e, 3, 3, 0.35f), () => Ivy(0x2f7a6c), () => Crack(SlateWall),
+            () => Knobs(SlateWall));
         RockEdges(Slate, 0x252338, SlateWall, 0.3f);
         Cover(Moss, Cushions);
         Choice(

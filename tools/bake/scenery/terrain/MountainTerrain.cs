@@ -22,7 +22,8 @@ internal sealed class MountainTerrain : TerrainPainter
     private void Outdoors()
     {
         Fills(() => Stones(Crag, 0x27234a, 3, 4, 0.14f), Deep);
-        BackWall(() => Stones(CragWall, 0x343e6c, 2, 4, 0.14f), () => Rime(CragWall), () => Crack(CragWall), () => Knobs(CragWall));
+        BackWall(() => Stones(CragWall, 0x343e6c, 2, 4, 0.14f), () => Rime(CragWall), () => Crack(CragWall),
+            () => Knobs(CragWall));
         RockEdges(Crag, 0x27234a, CragWall, 0.16f);
         Cover(Snow, Drifts, variant => Times(variant == 2 ? 0 : 1, _ => Icicle(14 + variant * 14, 16, 24 - variant * 7)));
         Spikes();
