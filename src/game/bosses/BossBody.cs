@@ -70,8 +70,4 @@ public abstract class BossBody<TBoss> : HitPart where TBoss : BossController
 
     /// <summary>After an accepted fire ball, before it bursts.</summary>
     protected virtual void OnFireBall(Node ball) { }
-
-    protected void ShowBar(bool shown) => Stage.Hud.LifeBoss.Active = shown;
-
-    protected void ShakeCamera() => Stage.LevelCamera.ShakeCamera = true;
 }

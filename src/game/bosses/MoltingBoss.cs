@@ -10,7 +10,6 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
     protected const string Attack = "Attack";
 
     private const float BlinkLength = 1;
-    private const int Blinks = 5;
 
     public required RigidBody Body;
     public required Collider HitBox;
@@ -30,7 +29,7 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
         Act("Molt");
 
         var isDue = TimeTransform > BlinkLength;
-        Anim.Renderer.Material = isDue || TimeTransform * Blinks % 1 < 0.5f ? Material.White : Material.Normal;
+        Anim.Renderer.Material = isDue || TransformationEffect.IsBlinking(TimeTransform) ? Material.White : Material.Normal;
         if (!isDue || hasCalledFlash)
             return;
 

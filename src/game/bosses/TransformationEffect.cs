@@ -30,6 +30,9 @@ public sealed class TransformationEffect : Component
         set => Light.MaterialColor = Color.White with { A = Math.Clamp(value, 0, 1) };
     }
 
+    /// <summary>The rhythm of a form change: true in the first half of each of five beats, as a clock runs from 0 to 1.</summary>
+    public static bool IsBlinking(float clock) => clock * Blinks % 1 < 0.5f;
+
     protected override void OnFrame()
     {
         if (TimeBlink < 1)
@@ -39,10 +42,7 @@ public sealed class TransformationEffect : Component
         }
 
         if (Width == StartWidth)
-        {
-            Stage.Hero?.InMercant = true;
-            Alpha = 0;
-        }
+            TakeHold();
 
         if (Width < FullWidth)
             FadeIn();
@@ -53,7 +53,20 @@ public sealed class TransformationEffect : Component
     private void Blink()
     {
         TimeBlink += BlinkSpeed * DeltaTime;
-        Light.Enabled = TimeBlink >= 1 || TimeBlink * Blinks % 1 >= 0.5f;
+        Light.Enabled = TimeBlink >= 1 || !IsBlinking(TimeBlink);
+    }
+
+    private void TakeHold()
+    {
+        Stage.Hero?.InMercant = true;
+        Alpha = 0;
+
+        // Held and dazzled, he could not dodge the shots that are still in the air.
+        foreach (var node in Stage.Nodes)
+        {
+            if (node.Find<AcidBall>() is not null)
+                node.Remove();
+        }
     }
 
     private void FadeIn()

@@ -13,8 +13,8 @@ public static class DemonShots
         bullet.Add(new CircleCollider(0.7f) { IsTrigger = true });
         bullet.Add<AudioSource>();
         var center = bullet.AddChild("Center");
-        center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demon-spark", SortingLayer.Effects);
-        center.AddChild("FlameB", -SparkOrbit).AddFigure("bosses/demon-spark", SortingLayer.Effects).Node.LocalAngle = 180;
+        center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demons/spark", SortingLayer.Effects);
+        center.AddChild("FlameB", -SparkOrbit).AddFigure("bosses/demons/spark", SortingLayer.Effects).Node.LocalAngle = 180;
         bullet.Add(new ParalyzingBullet { Center = center, SoundCatch = bullet.Sound("bosses/demon-snare") });
     });
 
@@ -23,11 +23,11 @@ public static class DemonShots
         ball.Tag = Tags.EnemyAttack;
         ball.Add(new CircleCollider(0.75f) { IsTrigger = true });
         var picture = ball.AddChild("Ball");
-        picture.AddSprite("bosses/demon-ball", SortingLayer.Effects, 1);
+        picture.AddSprite("bosses/demons/ball", SortingLayer.Effects, 1);
         Animator[] tails =
         [
             .. from i in Enumerable.Range(0, Embers)
-               select ball.AddChild("Tail", 0, (i - Embers) * EmberSpacing).AddFigure("bosses/demon-ember", SortingLayer.Effects),
+               select ball.AddChild("Tail", 0, (i - Embers) * EmberSpacing).AddFigure("bosses/demons/ember", SortingLayer.Effects),
         ];
         ball.Add(new PersecutorBall { Sprites = picture, Tails = tails });
     });

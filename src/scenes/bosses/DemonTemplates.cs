@@ -25,7 +25,7 @@ public static class DemonTemplates
         var figure = root.AddDemonFigure("staff");
         root.AddDemon(figure, "staff", new TriDemonCajado
         {
-            ShootPoint = figure.AddMuzzle("bosses/demon-charge", -4.3f, 1.9f),
+            ShootPoint = figure.AddMuzzle("bosses/demons/charge", -4.3f, 1.9f),
             SoundShot = root.Sound("bosses/demon-fire"),
             CommonBullet = DemonShots.StaffBullet,
         });
@@ -36,7 +36,7 @@ public static class DemonTemplates
         var figure = root.AddDemonFigure("sceptre");
         root.AddDemon(figure, "sceptre", new TriDemonCetro
         {
-            ShootPoint = figure.AddMuzzle("bosses/demon-charge@spark", -4, 2.1f),
+            ShootPoint = figure.AddMuzzle("bosses/demons/charge@spark", -4, 2.1f),
             SoundShot = root.Sound("bosses/demon-spark"),
             ParaliserBullet = DemonShots.ParalyzingBullet,
             PersecutorBall = DemonShots.PersecutorBall,
@@ -76,7 +76,7 @@ public static class DemonTemplates
     }
 
     private static Animator AddDemonFigure(this Node node, string weapon) =>
-        node.AddChild("Sprite").AddFigure($"bosses/demon-{weapon}", SortingLayer.Monsters);
+        node.AddChild("Sprite").AddFigure($"bosses/demons/{weapon}", SortingLayer.Monsters);
 
     private static SpriteRenderer AddMuzzle(this Animator figure, string light, float x, float y) =>
         figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, SortingLayer.Effects).Renderer;

@@ -20,10 +20,9 @@ public static class SnakeTemplates
         ball.Layer = Layers.Projectile;
         ball.Add(new RigidBody { GravityScale = BallGravity });
         ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, SortingLayer.Effects, 1);
-        Node[] tails = [.. Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail"))];
-        foreach (var tail in tails)
-            tail.AddFigure(Figure, SortingLayer.Effects).Node.Active = false;
-        ball.Add(new EvilSnakeBullet { Tails = tails });
+        var tails = Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, SortingLayer.Effects));
+        foreach (var tail in ball.Add(new EvilSnakeBullet { Tails = [.. tails] }).Tails)
+            tail.Node.Active = false;
     });
 
     public static readonly Template Snake = new("EvilSnake", root =>

@@ -18,12 +18,12 @@ public static class VorunTemplates
 
     public static readonly Template FinalBossUltra = new("FinalBossUltra", root =>
     {
-        var figure = root.AddForm("bosses/final-boss", new BodyFBUltra());
+        var figure = root.AddForm("bosses/vorun/ultra", new BodyFBUltra());
         var laser = root.AddChild("Laser", -1.3f, -2.4f).WithHitBox(Tags.EnemyAttack, BeamLength, 1.2f);
         laser.Get<Collider>().Enabled = false;
         var beam = laser.AddChild("Beam");
         beam.LocalScale = new(BeamLength, 1);
-        beam.AddFigure("bosses/final-laser", SortingLayer.BehindGround);
+        beam.AddFigure("bosses/vorun/laser", SortingLayer.BehindGround);
 
         var emitter = root.AddChild("FlameEmiter", 0, -2.5f).AddEmitter(270);
         emitter.FlameEmiterToSides = [root.AddChild("ToLeft").AddEmitter(180), root.AddChild("ToRight").AddEmitter(0)];
@@ -35,6 +35,7 @@ public static class VorunTemplates
             Burst = MonsterParts.Burst,
             TransformationEffect = BossParts.Flash(null),
             Voice = root.AddVoice("final"),
+            Hide = figure.Node.Child("Body"),
             FloorCheck3 = root.AddChild("FloorCheck3", 0, -HalfHeight - 0.3f),
             BarrerCircle = BarrerCircle,
             BigBarrerCircle = BigBarrerCircle,
@@ -49,7 +50,7 @@ public static class VorunTemplates
     [MapClass(Lift = HalfHeight)]
     public static readonly Template WarriorBoss = new("WarriorBoss", root =>
     {
-        var figure = root.AddForm("bosses/warrior", new BodyWarriorBoss());
+        var figure = root.AddForm("bosses/vorun/warrior", new BodyWarriorBoss());
         root.AddSight(17, 2 * HalfHeight);
         root.Add(new WarriorBoss
         {
@@ -91,12 +92,12 @@ public static class VorunTemplates
 
     private static Template Circle(string name, bool isBig, float radius, float[] angles) => new(name, circle =>
     {
-        circle.AddChild("Rune").AddFigure("bosses/final-rune", SortingLayer.Objects);
+        circle.AddChild("Rune").AddFigure("bosses/vorun/rune", SortingLayer.Objects);
         foreach (var angle in angles)
         {
             var place = Angles.Direction(angle) * radius;
             var blade = circle.AddChild("BarrierElement", place.X, place.Y + HeroTemplates.HalfHeight);
-            blade.AddChild("RotationCenter").AddSprite($"bosses/final-blade#{(isBig ? "big" : "small")}", SortingLayer.BehindGround);
+            blade.AddChild("RotationCenter").AddSprite($"bosses/vorun/blade#{(isBig ? "big" : "small")}", SortingLayer.BehindGround);
             blade.Add(new RigidBody { GravityScale = 0, Mass = isBig ? 2 : 1 });
             blade.Tag = Tags.EnemyAttack;
             blade.Add(new CircleCollider(isBig ? 0.75f : 0.5f) { IsTrigger = true });

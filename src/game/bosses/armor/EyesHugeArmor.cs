@@ -10,7 +10,7 @@ public sealed class EyesHugeArmor : BossBody<HugeArmor>
     protected override void OnStart()
     {
         base.OnStart();
-        ShowBar(true);
+        Boss.ShowLifeBar(true);
     }
 
     protected override void OnFrame()
@@ -25,7 +25,7 @@ public sealed class EyesHugeArmor : BossBody<HugeArmor>
         if (!IsOpenToHits || !(isArrow || other.Name.Contains(nameof(Player.ColliderAttack))))
             return;
 
-        ShakeCamera();
+        Boss.ShakeCamera();
         TakeHit(isArrow ? Math.Min(ArrowDamage, Life) : LifePerHit);
         if (isArrow)
             other.Node.Remove();

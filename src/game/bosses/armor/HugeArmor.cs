@@ -41,7 +41,6 @@ public sealed class HugeArmor : BossController
     public bool PlayerPresence;
     public bool GroundA;
     public float TimeWait;
-    public float TimeDeath;
 
     /// <summary>What it can be doing.</summary>
     public enum Move { None, Stand, Walk, Slam, Strike }
@@ -49,20 +48,17 @@ public sealed class HugeArmor : BossController
     /// <summary>How far a slam has come.</summary>
     public enum SlamPhase { Crouching, InTheAir, Landed }
 
-    /// <summary>+1 while it faces left.</summary>
-    private float Direction => Anim.Node.LocalScale.X;
-
     private bool IsBeginning => TimeBehaviour == 0 && GroundA;
 
     protected override void OnStart()
     {
         ColliderAttack.Enabled = false;
-        LookToPlayerDirection();
+        FaceHero();
     }
 
     protected override void OnFrame()
     {
-        GroundA = Stage.Physics.LineCast(Node.Position, FloorCheck.Position, Layers.GroundMask);
+        GroundA = Feels(FloorCheck, Layers.GroundMask);
         if (TimeWait <= OpeningWait)
         {
             Action = LastAction = Move.Stand;
@@ -75,7 +71,7 @@ public sealed class HugeArmor : BossController
             TackingDamage();
         if (Death)
         {
-            Collapse();
+            StepDeath(DoorToOpen);
             return;
         }
 
@@ -130,8 +126,8 @@ public sealed class HugeArmor : BossController
             Anim.Play("Walk");
         }
 
-        LookToPlayerDirection();
-        Body.VelocityX = -WalkSpeed * Direction;
+        FaceHero();
+        Body.VelocityX = WalkSpeed * Direction;
         TimeBehaviour += DeltaTime;
         if (TimeBehaviour <= WalkLength && !(PlayerPresence && GroundA))
             return;
@@ -161,7 +157,7 @@ public sealed class HugeArmor : BossController
     {
         AirAttackK = SlamPhase.InTheAir;
         var distance = Stage.Hero?.Node.DistanceTo(Node) ?? 0;
-        Body.Velocity = new(-Direction * distance, JumpSpeed);
+        Body.Velocity = new(Direction * distance, JumpSpeed);
         PlaySound(SoundLeap);
     }
 
@@ -188,7 +184,7 @@ public sealed class HugeArmor : BossController
 
     private void BeginAttack(string state)
     {
-        LookToPlayerDirection();
+        FaceHero();
         Body.VelocityX = 0;
         Act(state, AttackLayer, 0);
     }
@@ -229,31 +225,19 @@ public sealed class HugeArmor : BossController
         if (TimeDamage <= DamageLength)
             return;
 
-        LookToPlayerDirection();
+        FaceHero();
         Anim.SetLayerWeight(DamageLayer, 0);
         TimeDamage = 0;
     }
 
-    private void Collapse()
+    protected override void BeginDying()
     {
-        DoorToOpen.OpedDoor();
-        if (TimeDeath == 0)
-        {
-            PlayDeathSound(HitSounds);
-            Anim.Renderer.MaterialColor = Color.Red;
-            Act("Death", DeathLayer, 0);
-            Action = Move.None;
-            Body.VelocityX = 0;
-            Node.Get<LootSpawn>().SpecialSpawn();
-            Node.Remove(RemovalDelay);
-        }
-
-        TimeDeath += DeltaTime;
-    }
-
-    private void LookToPlayerDirection()
-    {
-        if (Stage.Hero is { } hero)
-            Anim.Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
+        PlayDeathSound(HitSounds);
+        Anim.Renderer.MaterialColor = Color.Red;
+        Act("Death", DeathLayer, 0);
+        Action = Move.None;
+        Body.VelocityX = 0;
+        Node.Get<LootSpawn>().SpecialSpawn();
+        Node.Remove(RemovalDelay);
     }
 }

@@ -20,5 +20,5 @@ public abstract class BodyBeetle<TBoss> : BossBody<TBoss> where TBoss : BossCont
         base.TakeHit(lifeLost);
     }
 
-    protected override void OnBlow() => ShakeCamera();
+    protected override void OnBlow() => Boss.ShakeCamera();
 }

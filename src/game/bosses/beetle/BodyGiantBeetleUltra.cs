@@ -10,6 +10,6 @@ public sealed class BodyGiantBeetleUltra : BodyBeetle<GiantBeetleUltra>
     protected override void OnStart()
     {
         base.OnStart();
-        ShowBar(true);
+        Boss.ShowLifeBar(true);
     }
 }

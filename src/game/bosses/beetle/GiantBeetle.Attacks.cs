@@ -62,7 +62,7 @@ public sealed partial class GiantBeetle
         if (TimeBaque != 0)
             return;
 
-        Stage.LevelCamera.ShakeCamera = true;
+        ShakeCamera();
         PlaySound(SoundCrash);
         TimeBaque = JustStarted;
         Body.Velocity = Hop;
@@ -99,7 +99,7 @@ public sealed partial class GiantBeetle
         FaceHero();
         NShoot++;
         TimeAttack = 0;
-        Stage.Spawn(VenomBall, ShootPoint.Position, ShootPoint.Angle).LocalScale = -Sprites.LocalScale;
+        Fire(VenomBall, ShootPoint);
         PlaySound(SoundSpit);
         Act(NShoot < Balls ? "SpitAgain" : "Spent", ActionLayer, 0);
     }

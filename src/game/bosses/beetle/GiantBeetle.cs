@@ -35,12 +35,7 @@ public sealed partial class GiantBeetle : MoltingBoss
     public float TimeShout = JustStarted;
     public float TimeBaque;
 
-    /// <summary>-1 for left, 1 for right.</summary>
-    public int Direction = 1;
-
-    private Node Sprites => Node.Child(0);
-
-    private bool NoseBaque => Stage.Physics.LineCast(Node.Position, Nose.Position, Layers.GroundMask);
+    private bool NoseBaque => Feels(Nose, Layers.GroundMask);
 
     protected override void OnFrame()
     {
@@ -50,8 +45,7 @@ public sealed partial class GiantBeetle : MoltingBoss
             return;
         }
 
-        if (TimeDamage > 0)
-            StepHitFlash();
+        StepHitFlash();
         if (Death)
         {
             ChangeForm();
@@ -120,14 +114,5 @@ public sealed partial class GiantBeetle : MoltingBoss
         Shout = WalkAttack = ShootAttack = Baque = false;
         Anim.SetInteger(Walk, 0);
         Body.Velocity = Vector2.Zero;
-    }
-
-    private void FaceHero()
-    {
-        if (Stage.Hero is not { } hero)
-            return;
-
-        Direction = hero.Node.X < Node.X ? -1 : 1;
-        Sprites.LocalScale = new(-Direction, 1);
     }
 }

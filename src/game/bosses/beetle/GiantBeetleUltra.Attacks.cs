@@ -94,7 +94,7 @@ public sealed partial class GiantBeetleUltra
         TimeTailAttack += DeltaTime;
         ColliderTailAttack.Enabled = TimeTailAttack is > SweepStart and < SweepEnd;
         if (TimeTailAttack < SweepStart)
-            Legs.VelocityX = DashSpeed * Forward;
+            Legs.VelocityX = DashSpeed * Direction;
         if (TimeTailAttack > SweepEnd)
             Legs.VelocityX = 0;
         if (TimeTailAttack <= TailLength)
@@ -112,7 +112,7 @@ public sealed partial class GiantBeetleUltra
         {
             FaceHero();
             TimePunchAttack += DeltaTime;
-            Legs.Velocity = new(LeapForward * Forward, LeapUpward);
+            Legs.Velocity = new(LeapForward * Direction, LeapUpward);
             PunchGround = false;
         }
 
@@ -130,7 +130,7 @@ public sealed partial class GiantBeetleUltra
     {
         if (Anim.GetInteger(PunchAttack) != Landed)
             PlaySound(SoundCrash);
-        Stage.LevelCamera.ShakeCamera = true;
+        ShakeCamera();
         Legs.Velocity = Vector2.Zero;
         Anim.SetInteger(PunchAttack, Landed);
         TimePunchAttack += DeltaTime;
@@ -173,8 +173,7 @@ public sealed partial class GiantBeetleUltra
         TimeShootAttack = Reloaded;
         PlaySound(SoundShot);
 
-        var bullet = Stage.Spawn(BeetleBullet, ShootPoint.Position, ShootPoint.Angle).Get<BeetleBullet>();
-        bullet.Node.LocalScale = -Node.LocalScale;
+        var bullet = Fire(BeetleBullet, ShootPoint).Get<BeetleBullet>();
         bullet.Linear = true;
         bullet.Body.GravityScale = 0;
     }

@@ -28,8 +28,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
 
     public MetalDoor DoorToOpen { get; set; } = null!;
 
-    /// <summary>-1 for left, 1 for right.</summary>
-    private float Forward => -Node.LocalScale.X;
+    protected override Node Turning => Node;
 
     protected override void OnStart() => FaceHero();
 
@@ -43,28 +42,20 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
 
         if (Death)
         {
-            Die();
+            Legs.Velocity = Vector2.Zero;
+            StepDeath(DoorToOpen);
             return;
         }
 
         Body.Active = true;
-        if (TimeDamage > 0)
-            StepHitFlash();
+        StepHitFlash();
         Doing = Behaviour;
     }
 
-    private void Die()
+    protected override void BeginDying()
     {
-        if (!Stage.LevelCamera.DefeatBoss)
-            Collapse();
-        Legs.Velocity = Vector2.Zero;
-        Node.Remove(RemovalDelay);
         Stage.LevelCamera.DefeatBoss = true;
-        DoorToOpen.OpedDoor();
-    }
-
-    private void Collapse()
-    {
+        Node.Remove(RemovalDelay);
         Doing = Behaviour = BeetleAction.None;
 
         // The coins draw the hero to the carcass, so it must not hurt.
@@ -74,11 +65,5 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
         for (var i = 0; i < Coins; i++)
             Stage.Spawn("GoldCoin", Node.Position, Node.Angle);
         Stage.Spawn(Burst, Node.Position, Node.Angle);
-    }
-
-    private void FaceHero()
-    {
-        if (Stage.Hero is { } hero)
-            Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
     }
 }

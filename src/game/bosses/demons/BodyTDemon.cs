@@ -34,7 +34,7 @@ public sealed class BodyTDemon : BossBody<TriDemon>
 
     protected override void ShowLife() => LB.ConfigureLife(pool.Life, LifeHolderTDemon.LifeMax);
 
-    protected override void OnBlow() => ShakeCamera();
+    protected override void OnBlow() => Boss.ShakeCamera();
 
     protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, Node.Position, Node.Angle);
 }

@@ -1,7 +1,7 @@
 namespace Sunmantle.Game;
 
 /// <summary>A ball that curves after the hero for a few seconds, and sheds a tail of embers.</summary>
-public sealed class PersecutorBall : Component
+public sealed class PersecutorBall : TailedShot
 {
     private const float TimeDoDestroy = 5;
     private const float Velo = 8;
@@ -11,20 +11,15 @@ public sealed class PersecutorBall : Component
     // It flies along its own up axis.
     private const float Nose = 90;
 
-    // An ember is carried between these two times, and then left behind.
-    private const float EmberTaken = 0.2f;
-    private const float EmberDropped = 0.3f;
-
     public required Node Sprites;
-    public required Animator[] Tails;
-    public float TimeTail;
-    public int AtualTail;
+
+    protected override float PieceTaken => 0.2f;
 
     protected override void OnStart() => Node.Remove(TimeDoDestroy);
 
     protected override void OnFrame()
     {
-        ShedTail();
+        base.OnFrame();
         Sprites.Angle += SpinSpeed * DeltaTime;
         if (Stage.Hero is not { } hero)
         {
@@ -36,27 +31,5 @@ public sealed class PersecutorBall : Component
         Node.Position += Velo * DeltaTime * Angles.Direction(Node.Angle + Nose);
     }
 
-    protected override void OnRemove()
-    {
-        foreach (var ember in Tails)
-            ember.Node.Remove();
-    }
-
-    private void ShedTail()
-    {
-        TimeTail += DeltaTime;
-        if (TimeTail <= EmberTaken)
-            return;
-
-        var ember = Tails[AtualTail];
-        ember.Node.Active = true;
-        ember.Node.SetParent(null);
-        ember.Node.Position = Node.Position;
-        ember.Play("PersecutorBallTail", 0, 0);
-        if (TimeTail <= EmberDropped)
-            return;
-
-        Tails[(AtualTail + Tails.Length - 1) % Tails.Length].Node.Active = false;
-        (TimeTail, AtualTail) = (0, (AtualTail + 1) % Tails.Length);
-    }
+    protected override void Kindle(Animator piece) => piece.Play("PersecutorBallTail", 0, 0);
 }

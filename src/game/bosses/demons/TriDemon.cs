@@ -124,12 +124,6 @@ public abstract class TriDemon : BossController
 
     protected void Stop() => Body.Velocity = Vector2.Zero;
 
-    protected void Face(Player hero)
-    {
-        if (Node.X != hero.Node.X)
-            Anim.Node.LocalScale = new(MathF.Sign(Node.X - hero.Node.X), 1);
-    }
-
     protected void AnimationMove(Player hero)
     {
         var towardsHero = Body.VelocityX * (hero.Node.X - Node.X);
@@ -166,7 +160,7 @@ public abstract class TriDemon : BossController
             HeadForRefuge(hero);
         AnimationMove(hero);
         Drive(HopForce);
-        Face(hero);
+        FaceHero();
         TempoIdle += DeltaTime;
         if (TempoIdle <= HopLength && !IsNearTarget(HopReach))
             return;
@@ -227,8 +221,7 @@ public abstract class TriDemon : BossController
     private void TackingDamage()
     {
         WasAttacked |= TimeDamage == StillHurting;
-        TimeDamage += DeltaTime;
-        Anim.Renderer.Color = TimeDamage < FlashLength ? Color.Red : Color.White;
+        ShowFlash(TimeDamage += DeltaTime);
         if (TimeDamage >= ReactionLength)
             TimeDamage = 0;
     }

@@ -46,7 +46,7 @@ public sealed class TriDemonFoice : TriDemon
             AnimationMove(hero);
         Drive(DashForce * Fury);
         if (!AttackCollider.Enabled && (PlayerPresence || AttackN == Dashes))
-            BeginSwing(hero);
+            BeginSwing();
         if (AttackCollider.Enabled && TempoAttack >= SwingLength)
             EndAttack();
         TempoAttack += DeltaTime;
@@ -67,10 +67,10 @@ public sealed class TriDemonFoice : TriDemon
         Rotacao = Angles.Aim(Node.Position, hero.Node.Position - new Vector2(0, AimBelowHero));
     }
 
-    private void BeginSwing(Player hero)
+    private void BeginSwing()
     {
-        Face(hero);
-        Body.Velocity = new(LungeSpeed * MathF.Sign(hero.Node.X - Node.X), 0);
+        FaceHero();
+        Body.Velocity = new(LungeSpeed * Direction, 0);
         AttackCollider.Enabled = true;
         (TempoAttack, AttackN) = (0, Dashes + 1);
         ShowAttack(true);

@@ -6,15 +6,15 @@ public sealed class BodyGoatHead : BossBody<GoatHead>
     protected override void OnStart()
     {
         base.OnStart();
-        ShowBar(true);
+        Boss.ShowLifeBar(true);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
         if (IsBeaten)
-            ShowBar(false);
+            Boss.ShowLifeBar(false);
     }
 
-    protected override void OnFireBall(Node ball) => ShakeCamera();
+    protected override void OnFireBall(Node ball) => Boss.ShakeCamera();
 }

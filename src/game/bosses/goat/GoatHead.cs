@@ -29,16 +29,15 @@ public sealed partial class GoatHead : BossController
     public bool GroundA;
     public float TimeWait;
     public float TimeChangeP;
-    public float TimeDeath;
 
     private float Center => (ScenaryLimits.Left + ScenaryLimits.Right) / 2;
 
     /// <summary>The direction of the arena's middle.</summary>
-    private int Inwards => Node.X > Center ? -1 : 1;
+    private int Inwards => Node.X > Center ? Left : Right;
 
     protected override void OnFrame()
     {
-        GroundA = Stage.Physics.LineCast(Node.Position, FloorCheck.Position, Layers.GroundMask);
+        GroundA = Feels(FloorCheck, Layers.GroundMask);
         if (TimeWait < IntroductionLength)
         {
             Introduce();
@@ -73,9 +72,7 @@ public sealed partial class GoatHead : BossController
 
     private void TackingDamage()
     {
-        if (IsJustHurt)
-            PlayHitSound(HitSound);
-        if (StepHitFlash())
+        if (StepHitFlash(HitSound))
             ChangePosition();
         BreakOffAttack();
     }
@@ -112,8 +109,7 @@ public sealed partial class GoatHead : BossController
     private void Land()
     {
         Anim.SetLayerWeight(BodyLayer, 0);
-        if (Stage.Hero is { } hero)
-            Anim.Node.LocalScale = new(Node.X > hero.Node.X ? 1 : -1, 1);
+        FaceHero();
         TimeAttack = TimeChangeP = 0;
     }
 
@@ -123,11 +119,7 @@ public sealed partial class GoatHead : BossController
     private void Die()
     {
         Node.Get<LootSpawn>().SpecialSpawn();
-        MD.OpedDoor();
-        if (TimeDeath == 0)
-            BeginDying();
-
-        TimeDeath += DeltaTime;
+        StepDeath(MD);
         if (TimeDeath < DyingTime)
             return;
 
@@ -135,7 +127,7 @@ public sealed partial class GoatHead : BossController
         Node.Remove();
     }
 
-    private void BeginDying()
+    protected override void BeginDying()
     {
         PlayDeathSound(HitSound);
         BreakOffAttack();

@@ -54,13 +54,19 @@ public sealed class EvilGolen : BossController
     protected override void OnFrame()
     {
         if (Death)
-            Crumble();
+            StepDeath(MetalDoorToOpen);
         if (!Death && CanAttack)
             Attack();
         if (!Death && IsTired)
             Tired();
-        if (TimeDamage != 0)
-            StepHitFlash();
+        StepHitFlash();
+    }
+
+    protected override void BeginDying()
+    {
+        Act("Death");
+        ShowLifeBar(false);
+        Node.Remove(DyingTime);
     }
 
     private void Attack()
@@ -95,7 +101,7 @@ public sealed class EvilGolen : BossController
 
     private void Shoot(Node muzzle)
     {
-        Stage.Spawn(Bullet, muzzle.Position, muzzle.Angle).LocalScale = -Anim.Node.LocalScale;
+        Fire(Bullet, muzzle);
         k++;
     }
 
@@ -141,13 +147,5 @@ public sealed class EvilGolen : BossController
         TimeTired += DeltaTime;
         if (TimeTired > RestLength)
             (TimeTired, CanAttack, IsTired) = (0, true, false);
-    }
-
-    private void Crumble()
-    {
-        Act("Death");
-        MetalDoorToOpen.OpedDoor();
-        ShowLifeBar(false);
-        Node.Remove(DyingTime);
     }
 }

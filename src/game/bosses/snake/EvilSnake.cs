@@ -33,7 +33,6 @@ public sealed partial class EvilSnake : BossController
     public int NPresentation;
     public bool Tired;
     public float TimeTired;
-    public float TimeDeath;
 
     protected override void OnStart()
     {
@@ -54,8 +53,7 @@ public sealed partial class EvilSnake : BossController
 
     private void Fight()
     {
-        if (TimeDamage != 0)
-            TackingDamage();
+        StepHitFlash(HitSound);
         if (AttackRain)
             Rain();
         if (AttackLaser)
@@ -89,13 +87,6 @@ public sealed partial class EvilSnake : BossController
         EndPresentation();
     }
 
-    private void TackingDamage()
-    {
-        if (IsJustHurt)
-            PlayHitSound(HitSound);
-        StepHitFlash();
-    }
-
     private void TiredMoment()
     {
         if (TimeTired == 0)
@@ -106,7 +97,9 @@ public sealed partial class EvilSnake : BossController
         }
 
         TimeTired += DeltaTime;
-        if (TimeTired is > TiredLength and < SecondHalf)
+
+        // It waits out a flinch: a head withdrawn in the frame of the last blow could not report the death.
+        if (TimeTired is > TiredLength and < SecondHalf && TimeDamage == 0)
         {
             TimeTired = SecondHalf;
             ColliderHead.Active = false;
@@ -124,11 +117,7 @@ public sealed partial class EvilSnake : BossController
 
     private void Die()
     {
-        if (TimeDeath == 0)
-            BeginAgony();
-
-        TimeDeath += DeltaTime;
-        DoorToOpen.OpedDoor();
+        StepDeath(DoorToOpen);
         if (TimeDeath is > AgonyLength and < SecondHalf)
         {
             TimeDeath = SecondHalf;
@@ -140,7 +129,7 @@ public sealed partial class EvilSnake : BossController
             Anim.Enabled = false;
     }
 
-    private void BeginAgony()
+    protected override void BeginDying()
     {
         Anim.Renderer.Color = Color.Red;
         Act(Roar, startShare: 0.25f);

@@ -22,6 +22,9 @@ public sealed class FinalBossUltra : VorunForm
 
     private static readonly Vector2 LeapVelocity = new(20, 40);
 
+    /// <summary>What hurts on touch.</summary>
+    public required Node Hide;
+
     public required Node FloorCheck3;
     public required Template BarrerCircle;
     public required Template BigBarrerCircle;
@@ -54,15 +57,19 @@ public sealed class FinalBossUltra : VorunForm
 
     protected override void OnStart()
     {
-        base.OnStart();
         Laser.Active = false;
+
+        // It may take shape around the held hero, so it is harmless to the touch until its first rest is over.
+        Hide.Tag = Node.Untagged;
     }
 
     protected override void OnFrame()
     {
         if (Death)
         {
-            Die();
+            Body.Velocity = Vector2.Zero;
+            HoldHero(true);
+            StepDeath();
             return;
         }
 
@@ -77,12 +84,23 @@ public sealed class FinalBossUltra : VorunForm
             LaserAttack();
     }
 
+    protected override void BeginDying()
+    {
+        base.BeginDying();
+        GoOn(Move.Dead);
+        FlameEmiter.Activated = Laser.Active = false;
+        BeginFormChange(TransformationEffect);
+    }
+
     private void Idle()
     {
         FaceHero();
         Body.Velocity = Vector2.Zero;
-        if ((TimeIdle += DeltaTime) > RestTime)
-            GoOn(Move.Circles);
+        if ((TimeIdle += DeltaTime) <= RestTime)
+            return;
+
+        Hide.Tag = Tags.EnemyAttack;
+        GoOn(Move.Circles);
     }
 
     private void HandComandAttack()
@@ -199,20 +217,5 @@ public sealed class FinalBossUltra : VorunForm
         Behaviour = next;
         TimeIdle = TimeAttack = TFlameEmiter = BlinkLaser = NSpawn = 0;
         Anim.SetLayerWeight(ActionLayer, 0);
-    }
-
-    private void Die()
-    {
-        if (TimeDeath == 0)
-        {
-            GoOn(Move.Dead);
-            Collapse();
-            FlameEmiter.Activated = Laser.Active = false;
-            BeginFormChange(TransformationEffect);
-        }
-
-        Body.Velocity = Vector2.Zero;
-        HoldHero(true);
-        TimeDeath += DeltaTime;
     }
 }

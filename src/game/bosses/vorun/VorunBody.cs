@@ -19,19 +19,3 @@ public abstract class VorunBody : BossBody<VorunForm>
 
     protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, ball.Position, ball.Angle);
 }
-
-/// <summary>The warrior gives way at half his life.</summary>
-public sealed class BodyWarriorBoss : VorunBody
-{
-    protected override int EndLife => 10;
-}
-
-/// <summary>The final form fills the bar again.</summary>
-public sealed class BodyFBUltra : VorunBody
-{
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ShowLife();
-    }
-}

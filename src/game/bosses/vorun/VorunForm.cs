@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>What the two forms of the last boss share: facing, and the flicker after a hit.</summary>
+/// <summary>What the two forms of the last boss share: the flicker after a hit, and the way they fall.</summary>
 public abstract class VorunForm : BossController
 {
     protected const int ActionLayer = 1;
@@ -12,26 +12,10 @@ public abstract class VorunForm : BossController
     public required Template TransformationEffect;
     public required AudioClip[] Voice;
 
-    public int Direction;
     public float TimeAttack;
-    public float TimeDeath;
     public int NDamage;
 
-    protected override void OnStart() => Face(-1);
-
-    protected void Face(int direction)
-    {
-        Direction = direction;
-        Node.Child(0).LocalScale = new(-direction, 1);
-    }
-
-    protected void FaceHero()
-    {
-        if (Stage.Hero is { } hero)
-            Face(hero.Node.X >= Node.X ? 1 : -1);
-    }
-
-    protected bool Feels(Node probe) => Stage.Physics.LineCast(Node.Position, probe.Position, Layers.MonsterWallMask);
+    protected bool Feels(Node probe) => Feels(probe, Layers.MonsterWallMask);
 
     protected void TackingDamage()
     {
@@ -44,7 +28,7 @@ public abstract class VorunForm : BossController
     }
 
     /// <summary>A beaten form turns red and can hurt nobody any more.</summary>
-    protected void Collapse()
+    protected override void BeginDying()
     {
         PlayDeathSound(Voice);
         Anim.Renderer.MaterialColor = Color.Red;

@@ -42,7 +42,6 @@ public sealed class WarriorBoss : VorunForm
 
     protected override void OnStart()
     {
-        base.OnStart();
         ColliderAttack.Active = false;
         StartBattleMusic();
     }
@@ -86,12 +85,20 @@ public sealed class WarriorBoss : VorunForm
             Cast(AttackAtual == MagicShot ? 1 : VolleyCount);
     }
 
+    protected override void BeginDying()
+    {
+        base.BeginDying();
+        Walk = Attack = false;
+        Anim.SetInteger("Attack", DeadPose);
+        Act("Death");
+    }
+
     private void Pace()
     {
         if (Feels(FloorCheck2))
-            Face(-1);
+            Face(Left);
         else if (Feels(FloorCheck))
-            Face(1);
+            Face(Right);
 
         Body.VelocityX = WalkSpeed * Direction;
         Anim.SetInteger("Walk", 1);
@@ -148,15 +155,7 @@ public sealed class WarriorBoss : VorunForm
     private void Die()
     {
         Body.VelocityX = 0;
-        if (TimeDeath == 0)
-        {
-            Walk = Attack = false;
-            Anim.SetInteger("Attack", DeadPose);
-            Act("Death");
-            Collapse();
-        }
-
-        TimeDeath += DeltaTime;
+        StepDeath();
         if (TimeDeath is <= DyingTime or >= FlashMade)
             return;
 

@@ -9,5 +9,5 @@ public sealed class BodyWitcherUltra : BossBody<WitcherUltra>
 
     protected override float HitWindow => WitcherUltra.ReactionLength;
 
-    protected override void OnBlow() => ShakeCamera();
+    protected override void OnBlow() => Boss.ShakeCamera();
 }

@@ -158,7 +158,7 @@ public sealed partial class Witcher
 
         if (NShoot == 0)
         {
-            Face(hero);
+            FaceHero();
             if ((TimeDirectionalShoot += DeltaTime) > WindUpLength)
                 (TimeDirectionalShoot, NShoot) = (0, 1);
         }
@@ -176,7 +176,7 @@ public sealed partial class Witcher
         if (NShoot <= AimedShots)
         {
             if (TimeDirectionalShoot > TurnTime)
-                Face(hero);
+                FaceHero();
             if (TimeDirectionalShoot <= AimedInterval)
                 return;
 
@@ -193,8 +193,6 @@ public sealed partial class Witcher
     }
 
     private void Shoot(Vector2 from, float angle) => Stage.Spawn(Bullet, from, angle).LocalScale = -Anim.Node.LocalScale;
-
-    private void Face(Player hero) => Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
 
     private void Hover()
     {

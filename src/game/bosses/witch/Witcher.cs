@@ -31,7 +31,9 @@ public sealed partial class Witcher : MoltingBoss
 
     public bool RainShoot => Doing == WitchAction.RainShoot;
 
-    public void TurnRound() => Node.LocalScale = new(-Node.LocalScale.X, 1);
+    protected override Node Turning => Node;
+
+    public void TurnRound() => Face(-Direction);
 
     protected override void OnFrame()
     {
@@ -41,18 +43,10 @@ public sealed partial class Witcher : MoltingBoss
             return;
         }
 
-        if (TimeDamage > 0)
-            TackingDamage();
+        StepHitFlash(SoundHit);
         if (TimeTeleport > 0)
             Teleport(NexBehavior, NextLocation);
         Doing = Behavior;
-    }
-
-    private void TackingDamage()
-    {
-        if (IsJustHurt)
-            PlayHitSound(SoundHit);
-        StepHitFlash();
     }
 
     private void ChangeForm()
@@ -62,6 +56,9 @@ public sealed partial class Witcher : MoltingBoss
             HitBox.Node.Active = false;
             PlayDeathSound(SoundHit);
             ShowOnly(NoLayer);
+
+            // The last blow may have caught her in the act of vanishing.
+            Anim.Renderer.Enabled = true;
         }
 
         StepMolt();

@@ -116,8 +116,7 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
             PlayHitSound(SoundHit);
         }
 
-        TimeDamage += DeltaTime;
-        Anim.Renderer.Color = TimeDamage < FlashLength ? Color.Red : Color.White;
+        ShowFlash(TimeDamage += DeltaTime);
         Anim.SetLayerWeight(HurtLayer, 1);
         if (TimeDamage < ReactionLength)
             return;
@@ -152,13 +151,12 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
     private void Dying()
     {
         if (TimeDying == 0)
-            Fall();
+            BeginDying();
         DoorToOpen.OpedDoor();
         if (TimeDying == NextFlash)
             Body.VelocityX = Random.Range(-1f, 1f);
 
-        TimeDying += DeltaTime;
-        Anim.Renderer.Color = TimeDying < FlashLength ? Color.Red : Color.White;
+        ShowFlash(TimeDying += DeltaTime);
         if (TimeDying < 2 * FlashLength)
             return;
 
@@ -170,7 +168,7 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
         Node.Remove();
     }
 
-    private void Fall()
+    protected override void BeginDying()
     {
         Doing = Behavior = OwlAction.None;
         TimeDamage = 0;

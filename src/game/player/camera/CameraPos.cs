@@ -9,6 +9,7 @@ public sealed class CameraPos : Component
     private const float Band = 3;
     private const float DescentShare = 0.1f;
     private const float VerticalHeadroom = 6;
+    private const float CatchUpSpeed = 45;
     private const float ShakeReach = 0.15f;
     private const float ShakeLength = 0.5f;
     private const float RestartDelay = 2;
@@ -27,6 +28,7 @@ public sealed class CameraPos : Component
 
     private bool follows;
     private bool isVertical;
+    private bool wasHeld;
 
     public required AudioSource ASource;
 
@@ -87,6 +89,7 @@ public sealed class CameraPos : Component
             CloudRows.Drift(Clouds, DeltaTime);
         if (IsDead)
             WaitForRestart();
+        wasHeld |= FixedCamera;
         if (FixedCamera || Stage.Hero is not { } hero)
             return;
 
@@ -118,8 +121,10 @@ public sealed class CameraPos : Component
 
     private void Follow(Player hero)
     {
-        if (!hero.CameraLimit)
-            PosicaoCamera.X = hero.Node.X;
+        if (hero.CameraLimit)
+            wasHeld = true;
+        else
+            FollowSideways(hero.Node.X);
 
         var above = hero.Node.Y - Node.Y;
         var lowered = PosicaoCamera.Y + DescentShare * (above + Band);
@@ -127,6 +132,15 @@ public sealed class CameraPos : Component
             PosicaoCamera.Y = lowered;
         else if (above > Band)
             PosicaoCamera.Y += above - Band;
+    }
+
+    // Let go by a room or a zone, it pans over to the hero. It cuts only if he is far out of sight.
+    private void FollowSideways(float heroX)
+    {
+        var gap = heroX - Node.X;
+        var stride = CatchUpSpeed * DeltaTime;
+        wasHeld &= MathF.Abs(gap) > stride && MathF.Abs(gap) < Camera.ViewSize.X;
+        PosicaoCamera.X = wasHeld ? Node.X + MathF.CopySign(stride, gap) : heroX;
     }
 
     private void FollowTightly(float heroY)

@@ -20,7 +20,7 @@ public static class Ending
         slide.Still("ui/kit#rays", -240, 0, 3);
         slide.Still("story/hall#floor");
         slide.Light = Color.FromHex(0xb8a8d0);
-        var vorun = slide.Actor("bosses/warrior", 230, Floor, 1.15f);
+        var vorun = slide.Actor("bosses/vorun/warrior", 230, Floor, 1.15f);
         vorun.SetLayerWeight(DeathLayer, 1);
         vorun.Play("Death", DeathLayer);
         slide.Light = Color.White;

@@ -27,7 +27,7 @@ public static class Intro
         slide.Still("story/crag#castle", -330, -40, 0.9f);
         slide.Still("story/crag#gloom", 280, 60, 1.3f);
         slide.Still("story/crag#ledge");
-        slide.Actor("bosses/warrior", 280, Floor, 1.15f);
+        slide.Actor("bosses/vorun/warrior", 280, Floor, 1.15f);
         slide.Actor("monsters/bat", -40, 200, -1.3f, speed: 18);
         slide.Actor("monsters/bat", -120, 100, -0.9f, speed: 24);
         slide.Actor("monsters/green-skull", 500, 130, 1.2f);
