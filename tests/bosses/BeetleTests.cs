@@ -5,7 +5,7 @@ public sealed class BeetleTests
 {
     private const float Fair = 0.25f;
 
-    private readonly TestGame game = BossLevel.Enter(SceneNames.BossA).Unhurtable();
+    private readonly TestGame game = BossRoom.Enter("beetle").Unhurtable();
 
     [Fact]
     public void ItRoarsSpitsFourBallsChargesIntoTheWallAndStartsOver()

@@ -2,59 +2,53 @@ using Sunmantle.Workbench;
 
 namespace Sunmantle.Tests;
 
-/// <summary>A map of content/levels/arenas, played as the level that ends with it and from that level's save.</summary>
-public static class BossRoom
+/// <summary>Where a boss is fought: its level, and what the parts of its room are called in the map.</summary>
+/// <param name="Threshold">The zone that wakes it.</param>
+/// <param name="WayOut">The last boss has none.</param>
+public sealed record BossRoom(string Scene, string Threshold, string WayIn, string? WayOut)
 {
-    private static readonly Dictionary<string, string> Levels = new()
+    /// <summary>By the boss's name in its map.</summary>
+    public static IReadOnlyDictionary<string, BossRoom> All { get; } = new Dictionary<string, BossRoom>
     {
-        ["golem"] = "Level_A_006",
-        ["snake"] = "Level_A_008",
-        ["goat"] = "Level_B_005",
-        ["demons"] = "Level_C_005",
-        ["armor"] = "Level_C_007",
+        ["golem"] = new("Level_A_006", "golemRoom", "golemIn", "golemOut"),
+        ["snake"] = new("Level_A_008", "snakeRoom", "snakeIn", "snakeOut"),
+        ["beetle"] = new(SceneNames.BossA, "arena", "entrance", "exitDoor"),
+        ["goat"] = new("Level_B_005", "goatRoom", "goatIn", "goatOut"),
+        ["witch"] = new(SceneNames.BossB, "arena", "entrance", "exitDoor"),
+        ["demons"] = new("Level_C_005", "demonsRoom", "demonsIn", "demonsOut"),
+        ["armor"] = new("Level_C_007", "armorRoom", "armorIn", "armorOut"),
+        ["vorun"] = new("BossC", "hall", "gate", null),
     };
 
+    /// <summary>Opens the level from the save of a player who has come that far, with the hero in the room's doorway.</summary>
     public static TestGame Open(string boss, int seed = 1)
     {
-        var file = Path.Combine(Route.Repository, "content", "levels", "arenas", $"{boss}.tmx");
-        var level = LevelScene.From(TmxReader.Read(file, File.ReadAllText(file)), Levels[boss]);
-        var game = new TestGame(new(GameCatalog.With(level)) { Seed = seed, Settings = Edition.Touch });
-        Campaign.WriteSave(game.Stage, level.Name);
-        game.Stage.Open(level);
-        return game;
+        var room = All[boss];
+        var game = new TestGame(new(GameCatalog.Instance) { Seed = seed, Settings = Edition.Touch });
+        Campaign.WriteSave(game.Stage, room.Scene);
+        game.Stage.Open(room.Scene);
+        if (game.RunFrames(1).Map.Find("checkpoint2") is { } checkPoint)
+        {
+            game.Hero.Node.Position = checkPoint.Position;
+            game.RunUntil(() => game.Stage.Preferences.GetInt(PrefKeys.CheckPoint) == 2);
+        }
+
+        return ToDoorway(game, boss);
     }
 
-    /// <summary>Walks in until the boss wakes.</summary>
-    public static TestGame Enter(string boss, int seed = 1)
+    /// <summary>Opens the level and walks in until the boss wakes.</summary>
+    public static TestGame Enter(string boss, int seed = 1) => WalkIn(Open(boss, seed), boss);
+
+    public static TestGame ToDoorway(TestGame game, string boss)
     {
-        var game = Open(boss, seed);
+        game.Hero.Node.Position = game.Map[All[boss].WayIn].Position + new Vector2(0, HeroTemplates.HalfHeight);
+        game.Camera.CutToHero();
+        return game.RunFrames(2);
+    }
+
+    public static TestGame WalkIn(TestGame game, string boss)
+    {
         game.Hold(Control.Right).RunUntil(() => game.Map[boss].Active);
         return game.Release(Control.Right);
-    }
-
-    /// <summary>Lets a test watch the boss at leisure.</summary>
-    public static TestGame Unhurtable(this TestGame game)
-    {
-        game.All<PlayerBody>().Single().Node.Active = false;
-        return game;
-    }
-
-    /// <summary>Runs for a while, and lists every such component that appears with the second at which it did.</summary>
-    public static List<(float Time, T Found)> Watch<T>(this TestGame game, float seconds)
-    {
-        var known = game.All<T>().ToHashSet();
-        List<(float, T)> seen = [];
-        for (var frame = 1; frame <= seconds * Clock.FramesPerSecond; frame++)
-            seen.AddRange(game.RunFrames(1).All<T>().Where(known.Add).Select(found => (frame * Clock.Step, found)));
-        return seen;
-    }
-
-    /// <summary>Holds a weapon against a hit part for a number of frames.</summary>
-    public static TestGame Strike(this TestGame game, HitPart part, int frames = 1)
-    {
-        var blade = game.Stage.Create("Blade", part.Node.Get<Collider>().Bounds.Center).WithHitBox(Tags.PlayerAttack, 1, 1);
-        game.RunFrames(frames);
-        blade.Active = false;
-        return game;
     }
 }

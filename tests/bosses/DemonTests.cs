@@ -12,7 +12,7 @@ public sealed class DemonTests
     public void EachDeathAddsAShotToTheSceptresAttack(int dead, string expected)
     {
         var game = BossRoom.Enter("demons").Unhurtable();
-        var sceptre = game.All<TriDemonCetro>().Single();
+        var sceptre = game.One<TriDemonCetro>();
         foreach (var other in game.All<TriDemon>().Where(demon => demon != sceptre).Take(dead))
             other.Death = true;
 
@@ -26,11 +26,11 @@ public sealed class DemonTests
     public void AHitComesOffThePoolOnceAndBreaksOffACast()
     {
         var game = BossRoom.Enter("demons").Unhurtable();
-        var staff = game.All<TriDemonCajado>().Single();
+        var staff = game.One<TriDemonCajado>();
         game.RunUntil(() => staff.ShootPoint.Enabled && staff.Attack);
         game.Strike(staff.Node.GetInChildren<BodyTDemon>(), frames: 10);
 
-        Assert.Equal(20 / 21f, game.Hud.LifeBoss.Get<LifeBoss>().RedBar.LocalScale.X, 0.001f);
+        Assert.Equal(20 / 21f, game.Bar(), 0.001f);
         Assert.Equal(("Flee", Color.Red, false), (staff.Anim.ShownState, staff.Anim.Renderer.Color, staff.ShootPoint.Enabled));
         Assert.Equal(0.6f, game.RunUntil(() => !staff.WasAttacked), 0.05f);
         Assert.Equal(Color.White, staff.Anim.Renderer.Color);
@@ -40,7 +40,7 @@ public sealed class DemonTests
     public void AHitDoesNotStopASwingButAGoldenHeroScattersThemAll()
     {
         var game = BossRoom.Enter("demons").Unhurtable();
-        var scythe = game.All<TriDemonFoice>().Single();
+        var scythe = game.One<TriDemonFoice>();
         game.RunUntil(() => scythe.AttackCollider.Enabled && scythe.Attack);
         game.Strike(scythe.Node.GetInChildren<BodyTDemon>());
         Assert.Equal(0.5f, game.RunUntil(() => scythe.GoAwayTime > 0), 0.05f);
@@ -90,12 +90,12 @@ public sealed class DemonTests
         for (var seed = 1; seed <= 6; seed++)
         {
             var game = BossRoom.Enter("demons", seed).Unhurtable();
-            var scythe = game.All<TriDemonFoice>().Single();
+            var scythe = game.One<TriDemonFoice>();
             foreach (var caster in game.All<CastingDemon>())
                 caster.Death = true;
             game.WalkTo(game.Map["demonsView"].X).RunUntil(() => scythe is { Idle: true, IdleN: 0 });
             game.RunFrames(1).RunUntil(() => scythe.Anim.ShownState == "Poise");
-            game.All<PlayerBody>().Single().Node.Active = true;
+            game.Unhurtable(false);
             var rewinder = new Rewinder(game.Stage);
             var warning = rewinder.Mark();
 

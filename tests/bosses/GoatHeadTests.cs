@@ -5,9 +5,9 @@ public sealed class GoatHeadTests
 {
     private readonly TestGame game = BossRoom.Enter("goat").Unhurtable().RunFrames(2);
 
-    private GoatHead Goat => field ??= game.All<GoatHead>().Single();
+    private GoatHead Goat => field ??= game.One<GoatHead>();
 
-    private BodyGoatHead Body => game.All<BodyGoatHead>().Single();
+    private BodyGoatHead Body => game.One<BodyGoatHead>();
 
     [Fact]
     public void HeNeverRepeatsAnAttackNorOpensWithTheRollingColumns()
@@ -35,6 +35,21 @@ public sealed class GoatHeadTests
         Colun[] columns = [.. new[] { Goat.Coluns, Goat.ColunsB }.OfType<Colun>()];
         Assert.Equal(speeds, columns.Select(column => column.Node.Get<RigidBody>().VelocityX));
         game.RunUntil(() => columns.All(column => column.IsRemoved), within: 1.9f);
+    }
+
+    [Theory]
+    [InlineData(GoatHead.RockThrow)]
+    [InlineData(GoatHead.SpikeColumns)]
+    public void AJumpClearsTheRockAndALoneColumn(int attack)
+    {
+        game.RunUntil(() => Goat.AttackID == attack && Threats().Length == 1, within: 90);
+        var threat = Threats()[0];
+
+        var leeway = game.TimeToDodge(90, () => game.Hold(Control.Up), () => threat.IsRemoved || threat.X < game.Feet.X - 2);
+
+        Assert.InRange(leeway, 0.2f, 1);
+
+        Node[] Threats() => [.. game.All<Component>().Where(part => part is Colun or AcidBall).Select(part => part.Node)];
     }
 
     [Fact]

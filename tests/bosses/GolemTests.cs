@@ -8,7 +8,7 @@ public sealed class GolemTests
     [Fact]
     public void ItFiresSixBulletsAndThreeBouldersThenBeamsAndRests()
     {
-        var golem = game.All<EvilGolen>().Single();
+        var golem = game.One<EvilGolen>();
         var shots = game.Watch<AcidBall>(8.3f);
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 7.5f, 8], shots.Select(shot => MathF.Round(shot.Time * 2) / 2));
         Assert.True(shots[4].Found.Node.Y < game.Hero.Node.Y + 1 && shots[5].Found.Node.Y > game.Hero.Node.Y + 2);
@@ -24,18 +24,18 @@ public sealed class GolemTests
     [Fact]
     public void ALastingBlowCountsOncePerWindowAndShowsOnTheBar()
     {
-        var (golem, head) = (game.RunFrames(2).All<EvilGolen>().Single(), game.All<BodyEvilGolen>().Single());
+        var (golem, head) = (game.RunFrames(2).One<EvilGolen>(), game.One<BodyEvilGolen>());
         game.Strike(head, frames: 3);
         Assert.Equal((9, Color.Red), (head.Life, golem.Anim.Renderer.Color));
         game.Strike(head, frames: 26);
         Assert.Equal((8, Color.White), (head.Life, golem.Anim.Renderer.Color));
-        Assert.Equal(0.8f, game.Hud.LifeBoss.Get<LifeBoss>().RedBar.LocalScale.X, 3);
+        Assert.Equal(0.8f, game.Bar(), 3);
     }
 
     [Fact]
     public void AFireBallIsSpentOnOneHit()
     {
-        var head = game.RunFrames(2).All<BodyEvilGolen>().Single();
+        var head = game.RunFrames(2).One<BodyEvilGolen>();
         var ball = game.Stage.Spawn(HeroEffects.FireBall, head.Node.Position);
         game.RunFrames(3);
         Assert.Equal((9, true), (head.Life, ball.IsRemoved));

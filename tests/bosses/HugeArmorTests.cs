@@ -1,4 +1,3 @@
-using Sunmantle.Workbench;
 using Move = Sunmantle.Game.HugeArmor.Move;
 
 namespace Sunmantle.Tests;
@@ -10,7 +9,7 @@ public sealed class HugeArmorTests
     public void ThreeArrowsFromTheTopOfAJumpFellIt()
     {
         var game = BossRoom.Enter("armor").Unhurtable();
-        var (armor, eyes) = (game.All<HugeArmor>().Single(), game.All<EyesHugeArmor>().Single());
+        var (armor, eyes) = (game.One<HugeArmor>(), game.One<EyesHugeArmor>());
         armor.TimeWait = -60;
         game.Tap(Control.Q).Tap(Control.Q);
         Assert.Equal(Player.Bow, game.Hero.AttackID);
@@ -30,7 +29,7 @@ public sealed class HugeArmorTests
     public void FireDoesNothingAndABlowPutsOutTheStrike()
     {
         var game = BossRoom.Enter("armor").Unhurtable();
-        var (armor, eyes) = (game.All<HugeArmor>().Single(), game.All<EyesHugeArmor>().Single());
+        var (armor, eyes) = (game.One<HugeArmor>(), game.One<EyesHugeArmor>());
         game.RunUntil(() => armor.Action == Move.Strike && armor.ColliderAttack.Enabled);
         game.Stage.Spawn(HeroEffects.FireBall, eyes.Node.Position);
         game.RunFrames(3);
@@ -47,30 +46,22 @@ public sealed class HugeArmorTests
     public void ABlowHurtsAHeroWhoStandsAndMissesOneWhoJumpsInGoodTime(Move attack)
     {
         var game = BossRoom.Enter("armor").Unhurtable();
-        game.WalkTo(game.Map["armorView"].X);
-        var armor = game.All<HugeArmor>().Single();
-        game.RunUntil(() => armor.Action == attack && armor.TimeBehaviour is > 0 and < 0.05f && IsNear(), within: 60);
-        game.All<PlayerBody>().Single().Node.Active = true;
-        var rewinder = new Rewinder(game.Stage);
-        var windUp = rewinder.Mark();
+        var armor = game.One<HugeArmor>();
+        game.Map["armorSaws"].Active = false;
+        game.WalkTo(game.Map["armorView"].X).RunUntil(() => armor.Action != attack);
+        game.RunUntil(() => armor.Action == attack, within: 60);
+        game.Hero.Node.X = armor.Node.X + 5.5f * armor.Direction;
 
-        Assert.InRange(Enumerable.Range(0, 85).Count(IsSafeToJumpAfter), 10, 40);
+        var leeway = game.TimeToDodge(85, () => game.Hold(Control.Up), () => armor.Action != attack || armor.TimeBehaviour == 0);
 
-        bool IsNear() => MathF.Abs(armor.Node.X - game.Hero.Node.X) is > 3 and < 8;
-
-        bool IsSafeToJumpAfter(int frames)
-        {
-            rewinder.ReturnTo(windUp);
-            game.RunFrames(frames).Hold(Control.Up).RunUntil(() => armor.Action != attack || armor.TimeBehaviour == 0);
-            return game.Hero.Life == Player.BasePoints;
-        }
+        Assert.InRange(leeway, 0.15f, 0.7f);
     }
 
     [Fact]
     public void SawsStartInMirroredPairsAndParkWhenTheBankIsSwitchedOff()
     {
         var game = BossRoom.Enter("armor").Unhurtable();
-        var bank = game.All<HASawManager>().Single();
+        var bank = game.Map["armorSaws"].Get<HASawManager>();
         Assert.Equal("----", Running(2.9f));
         Assert.Equal("x--x", Running(0.2f));
         Assert.Equal("xxxx", Running(3.2f));

@@ -5,7 +5,7 @@ public sealed class SnakeTests
 {
     private readonly TestGame game = BossRoom.Enter("snake").Unhurtable();
 
-    private EvilSnake Snake => game.All<EvilSnake>().Single();
+    private EvilSnake Snake => game.One<EvilSnake>();
 
     [Fact]
     public void ItsEntranceHoldsTheHeroAndEndsWithTheBar()
@@ -28,7 +28,7 @@ public sealed class SnakeTests
             Assert.False(Snake.ColliderHead.Active);
             Assert.Equal(3.1f, game.RunUntil(() => Snake.ColliderHead.Active), 0.2f);
             Assert.DoesNotContain(Snake.FireGrounds, fire => fire.CanEmit);
-            Assert.DoesNotContain(game.Stage.Nodes, node => node.Name == "Tail");
+            Assert.DoesNotContain(game.Stage.Nodes, node => node is { Name: "Tail", Parent: null });
             Assert.Equal(3, game.RunUntil(() => !Snake.ColliderHead.Active), 0.05f);
             Assert.Equal(2.5f, game.RunUntil(() => Snake.FireGrounds.All(fire => fire.CanEmit)), 0.05f);
             for (var burst = 0; burst < 5; burst++)
@@ -40,5 +40,13 @@ public sealed class SnakeTests
             Assert.Equal(Angles.Aim(Snake.ShootPoint.Position, game.Hero.Node.Position), Snake.FlameEmiter.StartPoint.Angle, 1f);
             Assert.Equal(1, game.RunUntil(() => Snake.AttackRain), 0.06f);
         }
+    }
+
+    [Fact]
+    public void TheLastBlowKillsEvenInTheLastFrameThatItsHeadIsOpen()
+    {
+        game.RunUntil(() => Snake.TimeTired + Clock.Step > 3, within: 20);
+
+        Assert.True(game.Beat().One<EvilSnake>().Death);
     }
 }

@@ -21,7 +21,7 @@ public sealed class TransformationEffectTests
         Assert.True(light.Contains(view.Min) && light.Contains(view.Max));
         Assert.Equal(1.2f, game.RunUntil(() => !game.Hero.InMercant), 0.08f);
         Assert.True(flash.IsRemoved);
-        Assert.Same(door, game.All<Form>().Single().DoorToOpen);
+        Assert.Same(door, game.One<Form>().DoorToOpen);
     }
 
     private sealed class Form : Component, IDoorKeeper

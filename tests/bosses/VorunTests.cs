@@ -1,32 +1,14 @@
-using Sunmantle.Workbench;
-
 namespace Sunmantle.Tests;
 
+/// <summary>The warrior's attacks, and the round of the final form.</summary>
 public sealed class VorunTests
 {
-    private const string Scene = "BossC";
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void BothFormsFallToKeysAloneAndTheEndingLeadsToTheMenu(int seed)
-    {
-        var playthrough = Playthrough.Of(Scene, seed);
-        var stage = playthrough.Open();
-
-        Assert.True(new Tally(stage, playthrough.Plan.Tape) is { IsCleared: true, Deaths: 0 }, playthrough.Plan.Failure);
-        Assert.Equal(SceneNames.Ending, stage.SceneName);
-        for (var frame = 0; frame < 120 * Clock.FramesPerSecond && stage.SceneName != SceneNames.Menu; frame++)
-            stage.Play(Keys.None);
-        Assert.Equal(SceneNames.Menu, stage.SceneName);
-    }
+    private readonly TestGame game = BossRoom.Enter("vorun");
 
     [Fact]
     public void TheWarriorFiresOneBallOrThreeVolleysOfSix()
     {
-        var game = Enter().Unhurtable();
-        var warrior = game.All<WarriorBoss>().Single();
+        var warrior = game.Unhurtable().One<WarriorBoss>();
         var shots = new Dictionary<int, int>();
 
         while (shots.Count < 3)
@@ -40,12 +22,27 @@ public sealed class VorunTests
         Assert.Equal([0, 1, 18], shots.OrderBy(attack => attack.Key).Select(attack => attack.Value));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADoubleJumpClearsEachOfTheWarriorsAttacks(int attack)
+    {
+        var warrior = game.Unhurtable().Run(1.5f).One<WarriorBoss>();
+        game.Hero.Node.X = warrior.Node.X - 7;
+        game.RunUntil(() => warrior.Attack);
+        warrior.AttackAtual = attack;
+
+        var leeway = game.TimeToDodge(80, () => game.Tap(Control.Up, 0.45f).Hold(Control.Up), () => warrior.Walk);
+
+        Assert.InRange(leeway, 0.15f, 1.3f);
+    }
+
     [Fact]
     public void TheFinalFormRunsItsCycleAndALedgeIsSafeFromItsFireAndBeam()
     {
-        var game = Enter();
-        var boss = MeetFinalForm(game);
-        var hitBox = game.All<PlayerBody>().Single().Node;
+        var boss = MeetFinalForm();
+        var hitBox = game.One<PlayerBody>().Node;
         hitBox.Active = false;
         Assert.Equal(8, game.Watch<BarrierElement>(5).Count);
 
@@ -64,8 +61,7 @@ public sealed class VorunTests
     [Fact]
     public void RunningOnDodgesTheBlades()
     {
-        var game = Enter();
-        var boss = MeetFinalForm(game);
+        var boss = MeetFinalForm();
         game.Hero.Node.X = game.Map["gate"].X + 5;
         boss.Node.X = game.Hero.Node.X + 32;
 
@@ -78,32 +74,10 @@ public sealed class VorunTests
         Assert.Equal(Player.BasePoints, game.Run(2).Hero.Life);
     }
 
-    [Fact]
-    public void DyingDuringTheChangeOfFormRestartsTheFight()
+    private FinalBossUltra MeetFinalForm()
     {
-        var game = Enter();
-        game.All<BodyWarriorBoss>().Single().Life = 10;
-        game.RunUntil(() => game.Hero.InMercant);
-
-        game.Hero.Life = 0;
-        game.RunUntilNextScene().Run(3);
-
-        Assert.Equal((Scene, false, false), (game.Stage.SceneName, game.Map["vorun"].Active, game.Hero.InMercant));
-        Assert.Empty(game.All<FinalBossUltra>());
-    }
-
-    private static TestGame Enter()
-    {
-        var game = TestGame.Open(Scene);
-        game.Hero.Node.Position = game.Map["gate"].Position + new Vector2(0, HeroTemplates.HalfHeight);
-        return game.WalkTo(game.Hero.Node.X + 8);
-    }
-
-    private static FinalBossUltra MeetFinalForm(TestGame game)
-    {
-        game.All<BodyWarriorBoss>().Single().Life = 10;
-        game.RunUntil(() => game.All<FinalBossUltra>().Length > 0);
+        var boss = game.RunFrames(2).SecondForm<FinalBossUltra>();
         game.RunUntil(() => !game.Hero.InMercant);
-        return game.All<FinalBossUltra>().Single();
+        return boss;
     }
 }

@@ -3,7 +3,7 @@ namespace Sunmantle.Tests;
 /// <summary>The witch's round, the owl's spells and her answer to a hit.</summary>
 public sealed class WitchTests
 {
-    private readonly TestGame game = BossLevel.Enter(SceneNames.BossB).Unhurtable();
+    private readonly TestGame game = BossRoom.Enter("witch").Unhurtable();
 
     [Fact]
     public void SheIsHiddenAndOutOfReachForHalfOfATeleport()
@@ -34,6 +34,33 @@ public sealed class WitchTests
             Assert.Equal(4, aimed.Count);
             Assert.Equal(2.55f, seconds, 0.1f);
             Assert.All(aimed, shot => AssertAlong(game.Hero.Node.Position - shot.From, shot.Way));
+        }
+    }
+
+    [Fact]
+    public void AWatchfulPlayerIsSeldomHitWhereAnIdleOneIsHitEveryFewSeconds()
+    {
+        var (idle, watchful) = (0, 0);
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var (still, moving) = (BossRoom.Enter("witch", seed), BossRoom.Enter("witch", seed));
+            idle += HitsInAMinute(still, () => still.Run(0.2f));
+            watchful += HitsInAMinute(moving, new WatchfulPlayer(moving).Glance);
+        }
+
+        Assert.InRange(idle, 50, 100);
+        Assert.InRange(watchful, 0, 9);
+
+        static int HitsInAMinute(TestGame fight, Action play)
+        {
+            var hits = 0;
+            for (; fight.Stage.Clock.Time < 60; fight.Hero.Life = Player.BasePoints)
+            {
+                play();
+                hits += fight.Hero.Life < Player.BasePoints ? 1 : 0;
+            }
+
+            return hits;
         }
     }
 
@@ -83,7 +110,7 @@ public sealed class WitchTests
         Assert.Equal(2, swirls.Count);
         Assert.All(swirls, swirl => Assert.True(Math.Abs(swirl.Found.Node.X - game.Feet.X) > 6.5f));
 
-        game.One<PlayerBody>().Node.Active = true;
+        game.Unhurtable(false);
         game.Beat();
         Assert.Equal(4.15f, game.RunUntil(() => owl.Node.IsRemoved), 0.2f);
         Assert.Single(game.Stage.AllTagged(Tags.Enemy));

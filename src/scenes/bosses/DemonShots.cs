@@ -24,12 +24,9 @@ public static class DemonShots
         ball.Add(new CircleCollider(0.75f) { IsTrigger = true });
         var picture = ball.AddChild("Ball");
         picture.AddSprite("bosses/demons/ball", SortingLayer.Effects, 1);
-        Animator[] tails =
-        [
-            .. from i in Enumerable.Range(0, Embers)
-               select ball.AddChild("Tail", 0, (i - Embers) * EmberSpacing).AddFigure("bosses/demons/ember", SortingLayer.Effects),
-        ];
-        ball.Add(new PersecutorBall { Sprites = picture, Tails = tails });
+        var tails = Enumerable.Range(-Embers, Embers)
+            .Select(i => ball.AddChild("Tail", 0, i * EmberSpacing).AddFigure("bosses/demons/ember", SortingLayer.Effects));
+        ball.Add(new PersecutorBall { Sprites = picture, Tails = [.. tails] });
     });
 
     // The hero's hit box knows by this name that the shot ends on him.

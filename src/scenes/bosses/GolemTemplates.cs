@@ -46,7 +46,7 @@ public static class GolemTemplates
         {
             Golem = golem,
             Head = head,
-            RaisedHead = new(-1.5f, 11.3f),
+            RaisedHead = new(-2.1f, 11.2f),
             LoweredHead = new(-5.6f, 6.1f),
             Trunk = figure.AddChild("Trunk").WithHitBox(Tags.EnemyAttack, 6.6f, 9, 0.5f, 4.5f),
             Fists = figure.AddChild("Fists").WithHitBox(Tags.EnemyAttack, 3.2f, 5.6f, -4.2f, 2.8f),

@@ -43,7 +43,7 @@ public static class SnakeTemplates
             Anim = anim,
             ShootPoint = mouth,
             ColliderHead = head,
-            Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 9, 0.4f, 4.5f),
+            Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 7, 0.4f, 3.5f),
             RingBase = well.AddFigure("bosses/snake/well", SortingLayer.Monsters),
             LaserObj = figure.AddBeam("bosses/snake/beam", -5, BossBeams.Height - FigureHeight),
             FlameEmiter = breath.AddFlames(BreathSeconds, Aim.Left),

@@ -97,7 +97,8 @@ public static class VorunTemplates
         {
             var place = Angles.Direction(angle) * radius;
             var blade = circle.AddChild("BarrierElement", place.X, place.Y + HeroTemplates.HalfHeight);
-            blade.AddChild("RotationCenter").AddSprite($"bosses/vorun/blade#{(isBig ? "big" : "small")}", SortingLayer.BehindGround);
+            var picture = isBig ? "bosses/vorun/blade#big" : "bosses/vorun/blade#small";
+            blade.AddChild("RotationCenter").AddSprite(picture, SortingLayer.Effects);
             blade.Add(new RigidBody { GravityScale = 0, Mass = isBig ? 2 : 1 });
             blade.Tag = Tags.EnemyAttack;
             blade.Add(new CircleCollider(isBig ? 0.75f : 0.5f) { IsTrigger = true });

@@ -9,6 +9,7 @@ public static class WitchTemplates
 
     // The owl always appears at one height, and the arena's floor is this far below it.
     private const float OwlHeight = 8.35f;
+
     private const float FlameLife = 1.5f;
     private const int Orange = 1;
 
@@ -48,8 +49,10 @@ public static class WitchTemplates
 
     private static readonly Template Witcher = new("Witcher", node =>
     {
+        // Only her shots hurt: she must be struck in mid-leap, and may appear just where the hero is leaping.
         var sprites = node.AddChild("Sprites");
-        var body = sprites.AddChild("Body").WithHitBox(Tags.EnemyAttack, 2.6f, 4);
+        var body = sprites.AddChild("Body");
+        body.AddTrigger(4.4f, 6, 0, 1);
         body.Add<BodyWitcher>();
 
         // Hidden behind her, it shows where she is about to appear.

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>What was inside Lord Vorun's armour. It rests, summons blades, floods the floor with fire and fires its beam, in turn.</summary>
+/// <summary>What was inside Lord Vorun's armour. It rests, summons blades, pours fire and fires its beam.</summary>
 public sealed class FinalBossUltra : VorunForm
 {
     public const float Gravity = 10;

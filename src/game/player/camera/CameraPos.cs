@@ -62,6 +62,7 @@ public sealed class CameraPos : Component
     /// <summary>Looks at the hero at once, as at the start of a level.</summary>
     public void CutToHero()
     {
+        wasHeld = false;
         if (Stage.Hero is { } hero)
             MoveTo(hero.Node.Position + new Vector2(0, StartHeight));
     }
