@@ -20,6 +20,7 @@ public sealed class MonsterTests
     [InlineData("SpearMonster", 9)]
     [InlineData("StrongMonster", 8)]
     [InlineData("AirMonster", 2)]
+    [InlineData("Bat", 6)]
     [InlineData("GreenSkull", 6)]
     [InlineData("Crow", 10)]
     public void EachKindHurtsAHeroWhoJustStandsThereAndOutlivesHim(string kind, int tilesAway)

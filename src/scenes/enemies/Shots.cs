@@ -6,7 +6,13 @@ public static class Shots
     private const float BoltHeight = 22;
 
     public static readonly Template AcidBall = Straight("AcidBall", "shots/acid");
-    public static readonly Template BatAcidBall = Straight("BatAcidBall", "shots/magic");
+
+    /// <summary>The bat shoots from above the hero's head, so its shot has weight to bring it down on him.</summary>
+    public static readonly Template BatAcidBall = new("BatAcidBall", shot =>
+    {
+        AcidBall.BuildOn(shot);
+        shot.Get<RigidBody>().GravityScale = 2.2f;
+    });
 
     /// <summary>It freezes the hero and takes no life.</summary>
     public static readonly Template IceBall = Straight("IceBall", "shots/ice", tag: Node.Untagged);
