@@ -36,7 +36,7 @@ logged_nothing() { ! grep . "$scratch/game.log"; }
 remembers() { grep -qsxE "$1" "$scratch/data/Sunmantle/Preferences.txt"; }
 
 # snap NAME [REGION]
-snap() { import -silent -window "$window" ${2:+-crop "$2" +repage} "$pictures/$1.png"; }
+snap() { timeout 20 import -silent -window "$window" ${2:+-crop "$2" +repage} "$pictures/$1.png"; }
 
 # shows_art NAME [REGION] : a painted picture, not a blank or a few plain boxes.
 shows_art() { snap "$@" && [ "$(identify -format %k "$pictures/$1.png")" -gt 500 ]; }

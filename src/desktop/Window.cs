@@ -28,7 +28,7 @@ public sealed unsafe class Window : IDisposable
 
         var (width, height) = ((int)DrawList.ViewSize.X, (int)DrawList.ViewSize.Y);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        window = SDL_CreateWindow(Title, width, height, Style);
+        window = SDL_CreateWindow(Title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new SdlException("the window could not be opened");
@@ -37,6 +37,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, width / SmallestShare, height / SmallestShare);
         SDL_SetRenderLogicalPresentation(renderer, width, height, Letterbox);
         SDL_SetRenderVSync(renderer, 1);
+
+        // Not before now, because making the renderer may replace the window.
+        SDL_ShowWindow(window);
         textures = new(renderer);
         painter = new(renderer, textures);
         trimmer = new(quad => textures[quad.Texture, quad.Material].OpaquePixels);

@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Desktop;
 
-/// <summary>The textures on the graphics card: sent there on first use, and dropped when newer ones need the room.</summary>
+/// <summary>The textures on the graphics card: sent there on first use, and dropped when they have long been out of sight.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    // Enough for most views and what was lately in them. What is on show is kept even beyond this.
-    private const int MostPixels = 8 * 1024 * 1024;
+    // Enough for most views. What is on show, or only blinking, is kept even beyond this.
+    private const int MostPixels = 7 * 1024 * 1024;
+    private const int FramesAlwaysKept = 30;
     private const int StripPixels = 64 * 1024;
     private const uint EveryChannel = 0x01010101;
     private const SDL_TextureAccess Unchanging = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
@@ -25,7 +26,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             if (!entries.TryGetValue((texture, material), out var entry))
             {
                 pixelsHeld += texture.Width * texture.Height;
-                MakeRoom();
                 entries[(texture, material)] = entry = Upload(texture, material);
             }
 
@@ -34,7 +34,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
     }
 
-    public void EndFrame() => frame++;
+    public void EndFrame()
+    {
+        frame++;
+        while (pixelsHeld > MostPixels && LongestUnseen() is { } key)
+        {
+            SDL_DestroyTexture(entries[key].Handle);
+            entries.Remove(key);
+            pixelsHeld -= key.Texture.Width * key.Texture.Height;
+        }
+    }
 
     public void Clear()
     {
@@ -44,17 +53,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         pixelsHeld = 0;
     }
 
-    private void MakeRoom()
+    private (Texture Texture, Material)? LongestUnseen()
     {
-        foreach (var (key, entry) in entries.OrderBy(held => held.Value.LastDrawn).ToList())
+        (Texture, Material)? found = null;
+        var oldest = frame - FramesAlwaysKept;
+        foreach (var (key, entry) in entries)
         {
-            if (pixelsHeld <= MostPixels || entry.LastDrawn >= frame - 1)
-                return;
-
-            SDL_DestroyTexture(entry.Handle);
-            entries.Remove(key);
-            pixelsHeld -= key.Texture.Width * key.Texture.Height;
+            if (entry.LastDrawn < oldest)
+                (found, oldest) = (key, entry.LastDrawn);
         }
+
+        return found;
     }
 
     private Entry Upload(Texture texture, Material material)

@@ -2,12 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Engine;
 
-/// <summary>A sound or a piece of music. Its samples are not touched until somebody listens.</summary>
+/// <summary>A sound or a piece of music. It is read from its file as it plays, so it costs neither memory nor a wait.</summary>
 public sealed class AudioClip : IShared
 {
-    // Longer clips are read from their file as they play, so music costs neither memory nor a wait.
-    private const float LongestKeptInMemory = 5;
-
     private readonly Assets assets;
     private readonly Lock reading = new();
     private Stream? samples;
@@ -35,25 +32,11 @@ public sealed class AudioClip : IShared
     {
         lock (reading)
         {
-            samples ??= OpenSamples();
+            samples ??= assets.Open(Wave.FileOf(Name));
             samples.Position = Wave.HeaderSize + (long)position * Channels * sizeof(short);
             samples.ReadExactly(MemoryMarshal.AsBytes(into));
         }
     }
 
     public override string ToString() => Name;
-
-    private Stream OpenSamples()
-    {
-        var file = assets.Open(Wave.FileOf(Name));
-        if (Length > LongestKeptInMemory)
-            return file;
-
-        using (file)
-        {
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return new MemoryStream(bytes);
-        }
-    }
 }
