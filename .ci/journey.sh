@@ -50,6 +50,17 @@ check "it starts again" start_game || return
 check "at the title, without the story" soon shows_title second-start
 check "with the volumes as they were left" remembers 'float MusicVolume 0\.[12].*'
 
+click 1048 510
+check "the shop opens again" soon changed_since second-start second-shop 70
+click 425 148
+check "its other page offers coins for a video" soon shows_colour offer 470 564 "$green"
+doom_next_save
+click 640 564
+check "it is killed while it saves the reward" was_killed_saving
+check "the save is as it was" save_is_as_before
+check "it starts after that" start_game || return
+check "at the title again" soon shows_title third-start
+
 resize 1000 900
 check "a tall window has a bar above" soon is_black bar-above 1000x165+0+0
 check "and one below" soon is_black bar-below 1000x165+0+735

@@ -1,6 +1,7 @@
 # The words that the journey is written in: start the game under Xvfb, work its devices, look at its window.
 # A region is WIDTHxHEIGHT+LEFT+TOP in window pixels. The pictures stay in artifacts/journey.
 pictures=$PWD/artifacts/journey
+save=$scratch/data/Sunmantle/SaveA.dat
 rm -rf "$pictures"
 mkdir -p "$pictures"
 
@@ -11,7 +12,8 @@ start_display() {
 
 # Becomes the published game, in a folder that is not its own, with a data folder of its own and no sound device.
 become_game() {
-  cd / && exec env -u WAYLAND_DISPLAY XDG_DATA_HOME="$scratch/data" SDL_AUDIO_DRIVER=none "$scratch/game/Sunmantle" 2>"$scratch/game.log"
+  cd / && exec env -u WAYLAND_DISPLAY XDG_DATA_HOME="$scratch/data" SDL_AUDIO_DRIVER=none \
+    MESA_SHADER_CACHE_DISABLE=true "$scratch/game/Sunmantle" 2>"$scratch/game.log"
 }
 
 start_game() {
@@ -54,3 +56,8 @@ changed_since() {
   snap "$2" && [ "$(convert "$pictures/$1.png" "$pictures/$2.png" -alpha off -compose difference -composite \
     -colorspace gray -threshold 4% -format '%[fx:int(100*mean)]' info:)" -ge "$3" ]
 }
+
+# The system ends a program that passes its limit on file size, which kills the game in the middle of its next save.
+doom_next_save() { cp "$save" "$scratch/save-before" && prlimit --pid "$game" --core=0 --fsize=$(($(stat -c %s "$save") / 2)); }
+was_killed_saving() { soon game_is_gone && { wait "$game" 2>/dev/null; [ "$(kill -l $?)" = XFSZ ]; } && test -s "$save.tmp"; }
+save_is_as_before() { cmp -s "$save" "$scratch/save-before"; }

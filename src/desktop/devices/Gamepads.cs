@@ -4,7 +4,7 @@ using static SDL.SDL_GamepadButton;
 
 namespace Sunmantle.Desktop;
 
-/// <summary>Every gamepad that is plugged in, as one: the face buttons, and the left stick or the d-pad as the axes.</summary>
+/// <summary>Every gamepad that is plugged in, as one: its buttons, and the left stick or the d-pad as the axes.</summary>
 public sealed unsafe class Gamepads : IDisposable
 {
     // A stick at rest is never quite centred, and one pushed sideways never quite level.
@@ -19,6 +19,8 @@ public sealed unsafe class Gamepads : IDisposable
         [SDL_GAMEPAD_BUTTON_EAST] = Control.JoystickFire1,
         [SDL_GAMEPAD_BUTTON_WEST] = Control.JoystickFire2,
         [SDL_GAMEPAD_BUTTON_NORTH] = Control.JoystickFire3,
+        [SDL_GAMEPAD_BUTTON_LEFT_SHOULDER] = Control.Q,
+        [SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER] = Control.E,
         [SDL_GAMEPAD_BUTTON_START] = Control.Escape,
     };
 
