@@ -79,6 +79,8 @@ public sealed class FocusTests
         Assert.Equal("Heart", Focus(game.RunFrames(2)).Focused?.Node.Name);
         Flick(game, Right).Tap(Bottom).Tap(Bottom);
         Assert.Equal((3, 250), (game.Hero.Life, shop.SL.TempCoin));
+        Assert.False(game.Hud.CoinsText.IsLive);
+        Assert.True(game.Tap(Control.Escape).Hud.CoinsText is { IsLive: true, Text: "250" });
     }
 
     [Theory]

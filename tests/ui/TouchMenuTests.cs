@@ -61,6 +61,7 @@ public sealed class TouchMenuTests
         var shop = game.All<CardsMenu>().Single();
         game.Click("MenuCanvas/MainPage/Cards").Click($"{Cards}/{card}").Click(Buy).Run(0.2f);
         Assert.True(shop.Items[item]!.IsShown && shop.PrincipalCard.Sprite == shop.FrontCard);
+        Assert.Equal((card, 0), (shop.ConfirmTitle.Text, shop.BackBtn.Node.X));
         Assert.All(keys, key => Assert.Equal(1, game.Stage.Preferences.GetInt(key)));
         Assert.Equal((1600, "1600"), (game.Stage.Preferences.GetInt(PrefKeys.Coins), shop.CoinsText.Text));
 

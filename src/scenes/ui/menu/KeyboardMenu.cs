@@ -48,14 +48,14 @@ internal static class KeyboardMenu
 
     private static Node AddOption(Node page, string text, float y)
     {
-        var option = page.AddNote(text, 0, y, OptionWidth, Kit.ButtonHeight + 4);
-        option.AddLabel("Text", text, 30);
+        var option = page.AddRect(text, 0, y, OptionWidth, Kit.ButtonHeight + 4).WithImage("ui/kit#plate", 24).Node;
+        option.AddLabel("Text", text, 30, 0, 3);
         return option;
     }
 
     private static Node AddMark(Node firstRow)
     {
-        var size = firstRow.Get<UiRect>().Size + new Vector2(16);
+        var size = firstRow.Get<UiRect>().Size + new Vector2(22);
         var mark = firstRow.Parent!.AddRect("Mark", 0, firstRow.LocalPosition.Y, size.X, size.Y);
         mark.WithImage("menus/marks#choice", 30);
         mark.AddImage("Pointer", "ui/kit#pointer", -size.X / 2 - 16).Scaled(1.2f);
@@ -118,7 +118,9 @@ internal static class KeyboardMenu
         chosen.LocalScale = new(1.25f);
         WorldMap.AddMarks(chosen, place);
         chosen.AddImage("Knight", "hero/knight", 0, 30).Scaled(0.55f);
-        chosen.AddLabel("Title", map.Stops[place].Title, Kit.SmallSize, 0, -72);
+        var plaque = chosen.AddWell("Title", 0, -76, 0, 0);
+        var title = plaque.AddLabel("Text", map.Stops[place].Title, Kit.SmallSize);
+        plaque.Get<UiRect>().Size = new(title.Extent.X + 22, 32);
         icon.Add<Button>().WithPadlock(30, 22, 0.8f);
         return icon;
     }

@@ -7,7 +7,7 @@ public static class HintNotes
     public const int CanvasOrder = -1;
 
     private const float Height = 116;
-    private const float Top = 232;
+    private const float Top = 254;
     private const float Margin = 26;
     private const float PictureWidth = 76;
     private const float PictureGap = 16;
