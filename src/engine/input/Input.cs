@@ -41,7 +41,7 @@ public sealed class Input
 
     public bool WasReleased(Control control) => (released & Bit(control)) != 0;
 
-    /// <summary>Takes this frame's press for the caller alone: to all others the control is up until it is pressed anew.</summary>
+    /// <summary>Takes this frame's press for the caller alone: to others the control is up until pressed anew.</summary>
     /// <returns>Whether there was a press.</returns>
     public bool UseUp(Control control)
     {

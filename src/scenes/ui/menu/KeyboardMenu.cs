@@ -118,9 +118,11 @@ internal static class KeyboardMenu
         chosen.LocalScale = new(1.25f);
         WorldMap.AddMarks(chosen, place);
         chosen.AddImage("Knight", "hero/knight", 0, 30).Scaled(0.55f);
-        var plaque = chosen.AddWell("Title", 0, -76, 0, 0);
-        var title = plaque.AddLabel("Text", map.Stops[place].Title, Kit.SmallSize);
-        plaque.Get<UiRect>().Size = new(title.Extent.X + 22, 32);
+
+        // In the corner, because below the lowest levels lies the bar of keys.
+        var plaque = chosen.AddNote("Title", 0, 0, 240, 48);
+        plaque.Position = new(464, MenuPieces.TopRow);
+        plaque.AddLabel("Text", map.Stops[place].Title, Kit.SmallSize);
         icon.Add<Button>().WithPadlock(30, 22, 0.8f);
         return icon;
     }
