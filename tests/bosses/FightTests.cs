@@ -174,6 +174,30 @@ public sealed class FightTests
         Assert.InRange(game.TimeToDodge(70, () => game.Hold(Control.Up), () => !beam.Active), 0.25f, 0.7f);
     }
 
+    [Theory]
+    [InlineData("golem")]
+    [InlineData("snake")]
+    public void StarsCircleItsHeadOnlyWhileItIsTired(string boss)
+    {
+        var game = BossRoom.Enter(boss).Unhurtable().RunFrames(2);
+        var daze = game.One<StarsDamage>();
+        List<Vector2> places = [];
+
+        for (var frame = 0; frame < 2 * WatchingFrames; frame++)
+        {
+            if (!game.RunFrames(1).One<StarsDamage>().Node.IsShown)
+                continue;
+
+            Assert.True(game.One<BossController>() is EvilGolen { IsTired: true } or EvilSnake { Tired: true });
+            places.AddRange(daze.Stars.Select(star => Vector2.Abs(star.LocalPosition)));
+        }
+
+        Assert.InRange(places.Max(place => place.X), 0.5f, 0.6f);
+        Assert.InRange(places.Max(place => place.Y), 0.05f, 0.4f);
+        game.RunUntil(() => daze.Node.IsShown, within: 20);
+        Assert.False(game.Beat().RunFrames(1).One<StarsDamage>().Node.IsShown);
+    }
+
     private static bool IsOpen(TestGame game, string door) => game.Map[door].Get<MetalDoor>().Opened;
 
     private static IEnumerable<Keys> WinningKeys(string boss, int seed)

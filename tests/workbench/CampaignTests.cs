@@ -15,7 +15,7 @@ public sealed class CampaignTests
         var placed = levels.SelectMany(level => level.Map.Placed).Select(placed => placed.Entry.Class);
         var talks = levels.SelectMany(level => level.All<Prisioner>()).Select(prisoner => prisoner.IDTalk);
 
-        Assert.Empty(MapClasses.All.Keys.Except(placed).Except(["Stars"]));
+        Assert.Empty(MapClasses.All.Keys.Except(placed));
         Assert.Equal(Enumerable.Range(-1, 10), talks.Distinct().Order());
     }
 

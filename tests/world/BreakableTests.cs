@@ -44,21 +44,4 @@ public sealed class BreakableTests
         Assert.Equal(breaks, game.Hero.Node.X > rockX);
         Assert.Equal(breaks, game.All<BreakableRock>().Length == 0);
     }
-
-    [Fact]
-    public void Stars_keep_circling_their_spot()
-    {
-        var game = new TestLevel(Hall).Put('a', "Stars").Start();
-        var stars = game.Get<StarsDamage>('a').Stars;
-
-        var places = new List<Vector2>();
-        for (var frame = 0; frame < 1800; frame++)
-        {
-            game.RunFrames(1);
-            places.AddRange(stars.Select(star => star.LocalPosition));
-        }
-
-        Assert.InRange(places.Max(place => MathF.Abs(place.X)), 0.5f, 0.6f);
-        Assert.InRange(places.Max(place => MathF.Abs(place.Y)), 0.05f, 0.4f);
-    }
 }

@@ -46,6 +46,7 @@ public static class GolemTemplates
         {
             Golem = golem,
             Head = head,
+            Stars = head.AddDazeStars(0, 3.2f),
             RaisedHead = new(-2.1f, 11.2f),
             LoweredHead = new(-5.6f, 6.1f),
             Trunk = figure.AddChild("Trunk").WithHitBox(Tags.EnemyAttack, 6.6f, 9, 0.5f, 4.5f),

@@ -43,6 +43,7 @@ public static class SnakeTemplates
             Anim = anim,
             ShootPoint = mouth,
             ColliderHead = head,
+            Stars = head.AddDazeStars(-0.6f, 3.4f),
             Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 7, 0.4f, 3.5f),
             RingBase = well.AddFigure("bosses/snake/well", SortingLayer.Monsters),
             LaserObj = figure.AddBeam("bosses/snake/beam", -5, BossBeams.Height - FigureHeight),

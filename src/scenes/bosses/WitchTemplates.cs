@@ -9,7 +9,6 @@ public static class WitchTemplates
 
     // The owl always appears at one height, and the arena's floor is this far below it.
     private const float OwlHeight = 8.35f;
-
     private const float FlameLife = 1.5f;
     private const int Orange = 1;
 

@@ -15,6 +15,7 @@ public sealed class GolemStance : Component
 
     public required EvilGolen Golem;
     public required Node Head;
+    public required Node Stars;
     public required Node Trunk;
     public required Node Fists;
     public required Vector2 RaisedHead;
@@ -25,6 +26,7 @@ public sealed class GolemStance : Component
         slump = Math.Clamp(slump + DeltaTime / (Golem.IsTired ? SlumpTime : -RiseTime), 0, 1);
         Head.LocalPosition = Vector2.Lerp(RaisedHead, LoweredHead, slump);
         Head.LocalScale = new(float.Lerp(RaisedSize, 1, slump));
+        Stars.Active = slump == 1 && !Golem.Death;
         Fists.Active = slump == 0 && !Golem.Death;
         Trunk.Active = !Golem.Death;
     }

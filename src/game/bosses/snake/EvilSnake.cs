@@ -20,6 +20,9 @@ public sealed partial class EvilSnake : BossController
 
     public required Node ColliderHead;
 
+    /// <summary>They hang on the head, and so show whenever it is open.</summary>
+    public required Node Stars;
+
     /// <summary>What hurts on touch.</summary>
     public required Node Coils;
 
@@ -135,6 +138,7 @@ public sealed partial class EvilSnake : BossController
         Act(Roar, startShare: 0.25f);
         ShowLifeBar(false);
         ColliderHead.Active = true;
+        Stars.Active = false;
         RingBase.Speed = 0;
         LightGroundFires(false);
 
