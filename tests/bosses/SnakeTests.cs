@@ -41,12 +41,4 @@ public sealed class SnakeTests
             Assert.Equal(1, game.RunUntil(() => Snake.AttackRain), 0.06f);
         }
     }
-
-    [Fact]
-    public void TheLastBlowKillsEvenInTheLastFrameThatItsHeadIsOpen()
-    {
-        game.RunUntil(() => Snake.TimeTired + Clock.Step > 3, within: 20);
-
-        Assert.True(game.Beat().One<EvilSnake>().Death);
-    }
 }

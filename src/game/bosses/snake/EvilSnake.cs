@@ -100,9 +100,7 @@ public sealed partial class EvilSnake : BossController
         }
 
         TimeTired += DeltaTime;
-
-        // It waits out a flinch: a head withdrawn in the frame of the last blow could not report the death.
-        if (TimeTired is > TiredLength and < SecondHalf && TimeDamage == 0)
+        if (TimeTired is > TiredLength and < SecondHalf)
         {
             TimeTired = SecondHalf;
             ColliderHead.Active = false;

@@ -56,9 +56,6 @@ public sealed partial class Witcher : MoltingBoss
             HitBox.Node.Active = false;
             PlayDeathSound(SoundHit);
             ShowOnly(NoLayer);
-
-            // The last blow may have caught her in the act of vanishing.
-            Anim.Renderer.Enabled = true;
         }
 
         StepMolt();
