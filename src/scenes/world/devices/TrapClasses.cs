@@ -161,7 +161,7 @@ public static class TrapClasses
 
         var ram = press.AddChild("Ram");
         ram.LocalAngle = -90 * way;
-        ram.AddRun("devices/fittings#chain", size.Y / 2, travel + Tile, SortingLayer.Scenery, 3);
+        ram.AddRun("devices/fittings#chain", size.Y / 2, travel + GapBehind(spot, way), SortingLayer.Scenery, 3);
         var watched = spot.Tiles("reach", travel / Tile + 1);
         node.AddTrigger(size.X - Tile, watched, 0, way * (size.Y + watched) / 2);
         node.Add(new Presser
@@ -172,5 +172,16 @@ public static class TrapClasses
             Inverted = way > 0,
         });
         return node;
+    }
+
+    // From a press at rest to the ground that its chain comes out of.
+    private static float GapBehind(MapObject press, int way)
+    {
+        var grid = press.Map.File.Grid;
+        var (column, row) = grid.CellAt(press.Area.Center - new Vector2(0, way * (press.Size.Y + Tile) / 2));
+        var cells = 0;
+        while (grid.Contains(column, row + way * cells) && !grid.IsSolid(column, row + way * cells))
+            cells++;
+        return (cells + 1) * Tile;
     }
 }

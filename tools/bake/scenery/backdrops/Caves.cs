@@ -40,8 +40,11 @@ internal sealed class Caves : BackdropPainter
         Row(9, 44, x => Tooth(x, 690, -Any(100, 210), Any(36, 56), rock));
         Fill(Rect(-4, Top, Width + 8, 170), rock.Shadow);
         Hills(720, 4, rock.Shadow);
+
+        // With a lit top it would pass for something to stand on.
+        var rubble = rock with { Light = rock.Base.Mixed(rock.Light, 0.25f) };
         foreach (var y in new[] { 60, -10, 700, 780 })
-            Row(12, 24, x => Boulder(x, y + Any(-18, 18), rock, roundness));
+            Row(12, 24, x => Boulder(x, y + Any(-18, 18), rubble, roundness));
     }
 
     private void Column(float x, float waist, Tones rock, float roundness)

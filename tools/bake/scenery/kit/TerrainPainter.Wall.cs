@@ -16,7 +16,7 @@ internal abstract partial class TerrainPainter
     protected void WallStone(string shape, Tones wall)
     {
         Line(shape, wall.Shadow.Mixed(Ink, 0.4f), 4);
-        Cel(shape, new(wall.Shadow.Mixed(Ink, 0.15f), wall.Light, wall.Light.Mixed(0xffffff, 0.13f)), 6, 0);
+        Cel(shape, new(wall.Shadow.Mixed(Ink, 0.15f), wall.Light, wall.Light.Mixed(0xffffff, 0.09f)), 6, 0);
     }
 
     protected void Crack(Tones wall) => Line("M16,3 l8,12 l-5,9 l10,9 l-2,12 M24,15 l11,2", wall.Shadow.Mixed(Ink, 0.3f), 2);

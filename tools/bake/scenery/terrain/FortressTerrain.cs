@@ -4,10 +4,10 @@ namespace Sunmantle.Bake.Scenery;
 internal sealed class FortressTerrain : TerrainPainter
 {
     private static readonly Tones Sandstone = new(0x6b4f56, 0x9a7a70, 0xe6c4a0);
-    private static readonly Tones SandstoneWall = new(0x3e3858, 0x484062, 0x524a6c);
+    private static readonly Tones SandstoneWall = new(0x2e2c52, 0x36345c, 0x3c3a66);
     private static readonly Tones Coping = new(0x9a7a70, 0xdbbd9c, 0xfff0cc);
     private static readonly Tones Damp = new(0x3f5257, 0x617a72, 0xa6c2a2);
-    private static readonly Tones DampWall = new(0x36344e, 0x3e3c58, 0x484662);
+    private static readonly Tones DampWall = new(0x2e2c4c, 0x363456, 0x3c3a60);
     private static readonly Tones DampCoping = new(0x617a72, 0xa6bfa4, 0xe4f2cc);
     private static readonly Hex Deep = 0x0e0e1e;
 
@@ -16,7 +16,7 @@ internal sealed class FortressTerrain : TerrainPainter
         Sheet(output, "fortress", () =>
         {
             Fills(() => Bricks(Sandstone, 0x2a1a2c, 3, 6), Deep);
-            BackWall(() => Bricks(SandstoneWall, 0x342e4c, 4, 8), Blemishes(SandstoneWall));
+            BackWall(() => Bricks(SandstoneWall, 0x262448, 4, 8), Blemishes(SandstoneWall));
             Dressings(Sandstone, 0x2a1a2c, Coping, SandstoneWall);
             Spikes();
             Ledges(Iron, Grating);
@@ -24,7 +24,7 @@ internal sealed class FortressTerrain : TerrainPainter
         Sheet(output, "fortress-cave", () =>
         {
             Fills(() => Bricks(Damp, 0x161f29, 2, 4), Deep);
-            BackWall(() => Bricks(DampWall, 0x2c2a44, 3, 6), Blemishes(DampWall));
+            BackWall(() => Bricks(DampWall, 0x262442, 3, 6), Blemishes(DampWall));
             Dressings(Damp, 0x161f29, DampCoping, DampWall);
         });
     }
