@@ -46,12 +46,15 @@ public static class DesktopGame
             }
 
             devices.Poll();
+            var scene = stage.ScenesOpened;
             for (var i = 0; i < frames; i++)
             {
                 runFrame(stage);
                 speaker.Play(stage.Audio);
             }
 
+            if (scene != stage.ScenesOpened)
+                Memory.Tidy();
             window.Show(stage);
         }
     }

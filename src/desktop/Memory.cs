@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Sunmantle.Desktop;
 
 /// <summary>Sees that what the game no longer needs goes back to the system.</summary>
-internal static class Memory
+public static class Memory
 {
     private const int MapThresholdOption = -3;
     private const int MapThreshold = 128 * 1024;

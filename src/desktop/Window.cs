@@ -8,7 +8,6 @@ public sealed unsafe class Window : IDisposable
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const SDL_RendererLogicalPresentation Letterbox = SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX;
     private const int SmallestShare = 4;
-    private const int FramesInFlight = 2;
 
     private readonly DrawList list = new();
     private readonly SDL_Window* window;
@@ -16,7 +15,6 @@ public sealed unsafe class Window : IDisposable
     private readonly TextureCache textures;
     private readonly QuadPainter painter;
     private readonly QuadTrimmer trimmer;
-    private int? sceneShown;
 
     public Window()
     {
@@ -42,7 +40,7 @@ public sealed unsafe class Window : IDisposable
         SDL_ShowWindow(window);
         textures = new(renderer);
         painter = new(renderer, textures);
-        trimmer = new(quad => textures[quad.Texture, quad.Material].OpaquePixels);
+        trimmer = new(quad => textures[quad].OpaquePixels);
     }
 
     /// <summary>Switched off, <see cref="Show"/> does not wait for the screen's next refresh.</summary>
@@ -65,16 +63,12 @@ public sealed unsafe class Window : IDisposable
     /// <returns>What was painted.</returns>
     public ReadOnlySpan<Quad> Show(Stage stage)
     {
-        if (sceneShown is not null && sceneShown != stage.ScenesOpened)
-            ForgetScene();
-        sceneShown = stage.ScenesOpened;
-
         stage.Draw(list);
+        textures.Prepare(list.Quads);
         var quads = trimmer.Trim(list.Quads);
         SDL_RenderClear(renderer);
         painter.Paint(quads);
         SDL_RenderPresent(renderer);
-        textures.EndFrame();
         return quads;
     }
 
@@ -96,21 +90,6 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    /// <summary>Lets go of all that the last scene needed.</summary>
-    public void ForgetScene()
-    {
-        textures.Clear();
-        Memory.Tidy();
-
-        // A software driver holds on to a frame's textures until it has drawn something else, which reading back forces.
-        var corner = new SDL_Rect { w = 1, h = 1 };
-        for (var i = 0; i < FramesInFlight; i++)
-        {
-            SDL_RenderClear(renderer);
-            SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
-        }
     }
 
     private void SetIcon(Texture icon)

@@ -42,7 +42,7 @@ internal sealed unsafe class QuadPainter
 
     private void PaintBatch(ReadOnlySpan<Quad> quads)
     {
-        var texture = textures[quads[0].Texture, quads[0].Material];
+        var texture = textures[quads[0]];
         var isOpaque = texture.IsOpaque;
         for (var i = 0; i < quads.Length; i++)
         {

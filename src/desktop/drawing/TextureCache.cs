@@ -2,47 +2,49 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Desktop;
 
-/// <summary>The textures on the graphics card: sent there on first use, and dropped when they have long been out of sight.</summary>
+/// <summary>The textures on the graphics card: sent there on first use, and dropped when newer ones need the room.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    // Enough for most views. What is on show, or only blinking, is kept even beyond this.
+    // Enough for most views. What is on show is kept even beyond this.
     private const int MostPixels = 7 * 1024 * 1024;
-    private const int FramesAlwaysKept = 30;
+
+    // What was seen this lately may only be blinking, and stays unless so much is new that the view has been cut.
+    private const int BlinkFrames = 30;
+    private const int PixelsOfACut = 1024 * 1024;
+
+    private const int FramesInFlight = 2;
     private const int StripPixels = 64 * 1024;
     private const uint EveryChannel = 0x01010101;
     private const SDL_TextureAccess Unchanging = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
 
     private readonly Dictionary<(Texture Texture, Material), Entry> entries = [];
+    private readonly HashSet<(Texture Texture, Material Material)> missing = [];
 
     // Pixels pass through this a few rows at a time, so that no whole image ever lies in managed memory.
     private readonly uint[] strip = new uint[StripPixels];
-    private int pixelsHeld;
     private int frame;
 
-    public Entry this[Texture texture, Material material]
-    {
-        get
-        {
-            if (!entries.TryGetValue((texture, material), out var entry))
-            {
-                pixelsHeld += texture.Width * texture.Height;
-                entries[(texture, material)] = entry = Upload(texture, material);
-            }
+    public Entry this[in Quad quad] => entries[(quad.Texture, quad.Material)];
 
-            entry.LastDrawn = frame;
-            return entry;
-        }
-    }
-
-    public void EndFrame()
+    /// <summary>Loads all that a frame needs. Call it before anything of the frame is drawn.</summary>
+    public void Prepare(ReadOnlySpan<Quad> quads)
     {
         frame++;
-        while (pixelsHeld > MostPixels && LongestUnseen() is { } key)
+        foreach (ref readonly var quad in quads)
         {
-            SDL_DestroyTexture(entries[key].Handle);
-            entries.Remove(key);
-            pixelsHeld -= key.Texture.Width * key.Texture.Height;
+            if (entries.TryGetValue((quad.Texture, quad.Material), out var entry))
+                entry.LastSeen = frame;
+            else
+                missing.Add((quad.Texture, quad.Material));
         }
+
+        if (missing.Count == 0)
+            return;
+
+        MakeRoom(missing.Sum(key => PixelsOf(key.Texture)));
+        foreach (var key in missing)
+            entries[key] = Upload(key.Texture, key.Material);
+        missing.Clear();
     }
 
     public void Clear()
@@ -50,20 +52,40 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         foreach (var entry in entries.Values)
             SDL_DestroyTexture(entry.Handle);
         entries.Clear();
-        pixelsHeld = 0;
     }
 
-    private (Texture Texture, Material)? LongestUnseen()
+    private static int PixelsOf(Texture texture) => texture.Width * texture.Height;
+
+    private void MakeRoom(int pixels)
     {
-        (Texture, Material)? found = null;
-        var oldest = frame - FramesAlwaysKept;
-        foreach (var (key, entry) in entries)
+        var isCut = pixels > PixelsOfACut;
+        var excess = entries.Keys.Sum(key => PixelsOf(key.Texture)) + pixels - MostPixels;
+        if (excess <= 0)
+            return;
+
+        foreach (var (key, entry) in entries.OrderBy(held => held.Value.LastSeen).ToList())
         {
-            if (entry.LastDrawn < oldest)
-                (found, oldest) = (key, entry.LastDrawn);
+            if (excess <= 0 || entry.LastSeen >= frame - (isCut ? 0 : BlinkFrames))
+                break;
+
+            SDL_DestroyTexture(entry.Handle);
+            entries.Remove(key);
+            excess -= PixelsOf(key.Texture);
         }
 
-        return found;
+        if (isCut)
+            FinishOldFrames();
+    }
+
+    // A software driver holds on to a frame's textures until it has drawn something else, which reading back forces.
+    private void FinishOldFrames()
+    {
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        for (var i = 0; i < FramesInFlight; i++)
+        {
+            SDL_RenderClear(renderer);
+            SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
+        }
     }
 
     private Entry Upload(Texture texture, Material material)
@@ -88,7 +110,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 SDL_UpdateTexture(handle, &rows, (nint)first, width * sizeof(uint));
         }
 
-        return new(handle, opaque, isOpaque: opaque.GapsIn(texture.Whole) is null);
+        return new(handle, opaque, isOpaque: opaque.GapsIn(texture.Whole) is null) { LastSeen = frame };
     }
 
     private static void Whiten(Span<uint> pixels)
@@ -106,6 +128,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         public bool IsOpaque { get; } = isOpaque;
 
-        public int LastDrawn { get; set; }
+        public int LastSeen { get; set; }
     }
 }

@@ -33,8 +33,8 @@ internal static class WindowBench
     private static Figures Measure(Window window, string scene, Keys[] tape)
     {
         var start = Stopwatch.GetTimestamp();
-        window.ForgetScene();
         var stage = new Rehearsal(new(GameCatalog.Instance), scene, Variant.Touch, Campaign.WriteSave).Stage;
+        Memory.Tidy();
         window.Show(stage);
         var first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
