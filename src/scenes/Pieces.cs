@@ -16,6 +16,22 @@ public static class Pieces
         return node;
     }
 
+    /// <summary>Lets the node fly: nothing but the scenery stops it.</summary>
+    public static void AsShot(this Node node, float gravityScale = 0)
+    {
+        node.Layer = Layers.Projectile;
+        node.Add(new RigidBody { GravityScale = gravityScale });
+    }
+
+    /// <summary>Makes the node's solids count as ground, for feet, probes and shots alike.</summary>
+    public static void AsGround(this Node node) => (node.Tag, node.Layer) = (Tags.Ground, Layers.Ground);
+
+    public static Node Hidden(this Node node)
+    {
+        node.Active = false;
+        return node;
+    }
+
     /// <summary>Draws a small framed bar on the node.</summary>
     /// <returns>The node whose x scale is the share that is filled.</returns>
     public static Node AddGauge(this Node node, string pictures)

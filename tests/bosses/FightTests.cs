@@ -203,7 +203,7 @@ public sealed class FightTests
     private static IEnumerable<Keys> WinningKeys(string boss, int seed)
     {
         var room = BossRoom.All[boss];
-        var route = new Route(boss, $"go {room.Threshold}\nfight\n{(room.WayOut is null ? "" : "go exit")}");
+        var route = new Route($"go {room.Threshold}\nfight\n{(room.WayOut is null ? "" : "go exit")}");
         var plan = new Playthrough(() => BossRoom.Open(boss, seed).Stage, route) { Cache = Playthrough.CacheOf(boss, seed) }.Plan;
         Assert.True(plan.Failure is null, plan.Failure);
         return plan.Tape;

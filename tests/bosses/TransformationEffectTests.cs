@@ -24,6 +24,7 @@ public sealed class TransformationEffectTests
         Assert.Same(door, game.One<Form>().DoorToOpen);
     }
 
+    /// <summary>A stand-in for one form of a boss.</summary>
     private sealed class Form : Component, IDoorKeeper
     {
         public MetalDoor DoorToOpen { get; set; } = null!;

@@ -62,5 +62,6 @@ public sealed class WatchfulPlayer(TestGame game)
         return risk + (move.Jumps ? 1 : 0) + (move.Seconds - fromHer - 2 * fromWalls) / 20;
     }
 
+    /// <summary>One thing that he can try next.</summary>
     private sealed record Move(int Way, float Seconds, bool Jumps);
 }

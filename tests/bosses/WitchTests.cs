@@ -148,5 +148,6 @@ public sealed class WitchTests
         return (shots, seconds);
     }
 
+    /// <summary>One of her shots, as it was first seen.</summary>
     private sealed record Shot(Vector2 Caster, Vector2 From, Vector2 Way);
 }

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Every kind of monster against the real hero.</summary>
 public sealed class MonsterTests
 {
     public static TheoryData<string, int> Lives => new()

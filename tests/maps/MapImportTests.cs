@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Sunmantle.Tests;
 
+/// <summary>From the text of a map to a level, and what is said of a bad one.</summary>
 public class MapImportTests
 {
     private const string Yard = """

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The level's camera.</summary>
 public class CameraTests
 {
     // Wide and deep enough for the view to move freely round the hero.

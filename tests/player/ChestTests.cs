@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Chests and their rewards.</summary>
 public sealed class ChestTests
 {
     private const string Vault = """
@@ -91,7 +92,7 @@ public sealed class ChestTests
     {
         var game = new TestLevel(Vault).Put('C', "Chest", new { holds = "axe" }).Start();
         var talk = game.Stage.Create("Balloon").Add<Talk>();
-        var buttons = game.All<PlayerBtns>().Single();
+        var buttons = game.Stage.Buttons;
         (buttons.ObjectToInteract, buttons.ObjectToInteractID) = (talk.Node, PlayerBtns.DialogueTarget);
 
         game.WalkTo('C').Tap(Control.A).WalkTo(game['C'].X + 6).Tap(Control.A);
@@ -108,6 +109,7 @@ public sealed class ChestTests
         return game.Stage.Save;
     }
 
+    /// <summary>A conversation that counts its pages.</summary>
     private sealed class Talk : Component, IDialogue
     {
         public int Pages { get; private set; }

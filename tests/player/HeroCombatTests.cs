@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The hero's weapons, spells and golden form, and what hurts him.</summary>
 public sealed class HeroCombatTests
 {
     [Theory]
@@ -120,7 +121,7 @@ public sealed class HeroCombatTests
         game.RunUntil(() => game.Hero.Win);
         var place = game.RunFrames(2).Hero.Node.X;
 
-        game.Hud.Node.Get<PlayerBtns>().RightArrowDown();
+        game.Stage.Buttons.RightArrowDown();
         game.Run(5);
 
         Assert.True(game.Get<BlueOrc>('o').PlayerPresence);

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>How the hero gets about.</summary>
 public sealed class HeroMovementTests
 {
     private const float Tile = TerrainGrid.TileSize;

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>What the HUD shows in a level and at its end.</summary>
 public sealed class HudTests
 {
     private const string Road = """

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>From fingers, keys and the gamepad to the hero.</summary>
 public sealed class InputLayerTests
 {
     private const string Ledge = """

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The pause menu and its volumes.</summary>
 public class PauseTests
 {
     private const string Menu = "Canvas/PannelPause/Background";

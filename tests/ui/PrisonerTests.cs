@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Freeing a prisoner and hearing him out.</summary>
 public class PrisonerTests
 {
     private const string Cell = """

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The merchant and his shop.</summary>
 public class ShopTests
 {
     private const string Stall = """

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The zones that teach the controls.</summary>
 public class TutorialTests
 {
     private const string Ground = """

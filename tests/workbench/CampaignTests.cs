@@ -23,8 +23,9 @@ public sealed class CampaignTests
     public void ArrowsReachTheLookout()
     {
         var setup = new StageSetup(GameCatalog.Instance);
-        Stage Open() => new Rehearsal(setup, "Level_A_001", Variant.Touch, (stage, _) => Campaign.WriteSave(stage, "BossC")).Stage;
-        var plan = new Pilot(Open()).Plan(new Route("lookout", "weapon bow\nclimb 13 16").Lines.SkipLast(1));
+        Stage Open() =>
+            new Rehearsal(setup, "Level_A_001", Variant.Touch, (stage, _) => Campaign.WriteSave(stage, "BossC")).Stage;
+        var plan = new Pilot(Open()).Plan(new Route("weapon bow\nclimb 13 16").Lines.SkipLast(1));
         var game = Open();
 
         foreach (var keys in plan.Tape.Concat(Enumerable.Repeat(Keys.Left, 90)))

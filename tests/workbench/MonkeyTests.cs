@@ -2,6 +2,7 @@ using Sunmantle.Workbench;
 
 namespace Sunmantle.Tests;
 
+/// <summary>A short bout of random input in the real scenes.</summary>
 public sealed class MonkeyTests
 {
     [Fact]

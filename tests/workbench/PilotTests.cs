@@ -53,7 +53,7 @@ public sealed class PilotTests
     [Fact]
     public void APlanClearsAFreshGameAlsoAfterADeathAndIsReusedNextTime()
     {
-        var route = new Route("keep", "hit l\nhit o  # a monster\ncheckpoint\nhit EvilSymbol\ngo e");
+        var route = new Route("hit l\nhit o  # a monster\ncheckpoint\nhit EvilSymbol\ngo e");
         var playthrough = new Playthrough(() => Keep.Start().Stage, route);
         Assert.True(playthrough.Play(playthrough.Plan) is { IsCleared: true, Symbols: 1, Hits: 0 }, playthrough.Plan.Failure);
         Assert.True(playthrough.Play(playthrough.PlanWithRestart(1)) is { IsCleared: true, Symbols: 1, Deaths: 1 });
@@ -72,7 +72,7 @@ public sealed class PilotTests
     [InlineData("hit l", "line 2 \"finish\": the route ends before the level does")]
     public void ARouteThatCannotBeFollowedSaysWhereAndWhy(string route, string complaint)
     {
-        var playthrough = new Playthrough(() => Keep.Start().Stage, new("keep", route));
+        var playthrough = new Playthrough(() => Keep.Start().Stage, new(route));
         Assert.Contains(complaint, playthrough.Plan.Failure);
         Assert.False(playthrough.Play(playthrough.Plan).IsCleared);
     }

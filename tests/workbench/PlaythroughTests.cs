@@ -30,6 +30,7 @@ public abstract class PlaythroughTests
     }
 
     // A class for each world, so that the three are played side by side.
+    /// <summary>The first world's levels.</summary>
     public sealed class Forest : PlaythroughTests
     {
         public static TheoryData<string> Scenes => ScenesOf(World.Forest);
@@ -39,6 +40,7 @@ public abstract class PlaythroughTests
         public void TheRouteClearsTheLevel(string scene) => Prove(scene);
     }
 
+    /// <summary>The second world's levels.</summary>
     public sealed class Mountain : PlaythroughTests
     {
         public static TheoryData<string> Scenes => ScenesOf(World.Mountain);
@@ -48,6 +50,7 @@ public abstract class PlaythroughTests
         public void TheRouteClearsTheLevel(string scene) => Prove(scene);
     }
 
+    /// <summary>The third world's levels.</summary>
     public sealed class Fortress : PlaythroughTests
     {
         public static TheoryData<string> Scenes => ScenesOf(World.Fortress);

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>What a checkpoint keeps through a death.</summary>
 public class CheckPointTests
 {
     private static TestLevel Level => new TestLevel("""

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Gates, locked doors and keys.</summary>
 public class DoorTests
 {
     private static TestLevel Passage => new("""

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Evil symbols, cave passages and the exit.</summary>
 public class GoalTests
 {
     private const string Path = """

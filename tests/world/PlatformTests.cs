@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Whatever carries or throws the hero.</summary>
 public sealed class PlatformTests
 {
     private const string Hall = """
@@ -112,7 +113,8 @@ public sealed class PlatformTests
     public void TheLiftTakesHimToTheTopAndCallsInAtMostThreeMonsters()
     {
         var shaft = string.Concat(Enumerable.Repeat("#.............#\n", 5));
-        var level = new TestLevel($"{shaft}#......t......#\n{shaft}{shaft}{shaft}#....Ple......#\n#.............#\n###############")
+        var map = $"{shaft}#......t......#\n{shaft}{shaft}{shaft}#....Ple......#\n#.............#\n###############";
+        var level = new TestLevel(map)
             .Path("et", "Elevator", new { every = 1.5f, width = 13 }).Put('l', "Lever", new { elevator = "e", parent = "e" });
         var game = level.Start().Run(0.2f).Tap(Control.A);
         game.Hero.Life = 100;

@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Levers, thresholds and kill arenas.</summary>
 public sealed class RoomTests
 {
     private static TestGame Workshop(object lever) => Yard.Flat("Pl...d....k......z...f...a...b")
@@ -67,7 +68,8 @@ public sealed class RoomTests
         var game = Yard.Flat("P.d..rk..x...s....k.e..")
             .Put('d', "MetalDoor", new { open = true }).Put('e', "MetalDoor").Put('s', "Point").Put('x', "Point")
             .Zone('r', "Room", new { doors = "d", camera = "x" })
-            .Zone('k', "KillArena", new { kills = 2, every = 2, monsters = "BlueOrc", spawnPoints = "s", flames = "x", doors = "e" })
+            .Zone('k', "KillArena",
+                new { kills = 2, every = 2, monsters = "BlueOrc", spawnPoints = "s", flames = "x", doors = "e" })
             .Start().WalkTo('x').Run(0.5f);
         var arena = game.Get<KillCounter>('k');
         Assert.Equal((false, true), (game.Get<MetalDoor>('d').Opened, game.Camera.FixedCamera));
@@ -83,7 +85,8 @@ public sealed class RoomTests
     public void AnArenaSkipsASpawnOnTopOfTheHeroAndForgetsSlowKills()
     {
         var game = Yard.Flat("k.Ps..k").Put('s', "Point")
-            .Zone('k', "KillArena", new { kills = 3, every = 1, patience = 2, monsters = "Boar", spawnPoints = "s", flames = "s" })
+            .Zone('k', "KillArena",
+                new { kills = 3, every = 1, patience = 2, monsters = "Boar", spawnPoints = "s", flames = "s" })
             .Start().RunFrames(2);
         var arena = game.Get<KillCounter>('k');
 

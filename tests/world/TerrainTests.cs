@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The hero on a map's ground and ledges.</summary>
 public class TerrainTests
 {
     [Theory]

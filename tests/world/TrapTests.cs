@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>The traps, against the real hero.</summary>
 public sealed class TrapTests
 {
     private const string Gallery = """
@@ -115,7 +116,8 @@ public sealed class TrapTests
     [InlineData(false)]
     public void HeStaysOnARollingStoneOnlyWhileHeWalksAgainstIt(bool treads)
     {
-        var game = Yard.Flat("P...s....................e").Put('s', "StoneSpawner", new { every = 30, delay = 0 }).Zone('e', "StoneEnd").Start();
+        var game = Yard.Flat("P...s....................e")
+            .Put('s', "StoneSpawner", new { every = 30, delay = 0 }).Zone('e', "StoneEnd").Start();
         var stone = game.Run(0.3f).All<RollingStone>()[0];
         game.Hero.Node.Position = stone.Node.Position + new Vector2(0, 3.6f);
 
@@ -132,7 +134,8 @@ public sealed class TrapTests
     public void OnlyTheStoneAfterTheLessonReleasesTheHero()
     {
         var game = Yard.Flat("..P.r.r..s..........e")
-            .Put('s', "StoneSpawner", new { hidden = true, every = 2 }).Zone('r', "Room", new { stoneLesson = "s" }).Zone('e', "StoneEnd")
+            .Put('s', "StoneSpawner", new { hidden = true, every = 2 })
+            .Zone('r', "Room", new { stoneLesson = "s" }).Zone('e', "StoneEnd")
             .Start().Hold(Control.Right);
         game.RunUntil(() => game.Hero.Talking);
         Assert.True(game.Release(Control.Right).Hud.Message.Active);

@@ -16,16 +16,12 @@ public sealed class Animator : Component
         layers = [.. Motion.Layers.Select(layer => new Playhead(layer))];
         layers[0].Weight = 1;
         parameters = new int[Motion.Parameters.Length];
-        UsesUnscaledTime = Motion.IsUnscaled;
         renderer.Animator = this;
     }
 
     public SpriteRenderer Renderer { get; }
 
     public float Speed { get; set; } = 1;
-
-    /// <summary>Goes on moving while the game is paused.</summary>
-    public bool UsesUnscaledTime { get; set; }
 
     /// <summary>The name of the state that is seen.</summary>
     public string? ShownState => Top.State?.Name;
@@ -87,7 +83,7 @@ public sealed class Animator : Component
 
     internal void Advance()
     {
-        var delta = (UsesUnscaledTime ? Clock.Step : DeltaTime) * Speed;
+        var delta = DeltaTime * Speed;
         foreach (ref var layer in layers.AsSpan())
             layer.Advance(delta, parameters);
 

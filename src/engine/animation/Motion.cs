@@ -21,8 +21,6 @@ public sealed class Motion : IShared
     /// <summary>The seconds that one clip takes to blend into the next.</summary>
     internal float Fade { get; init; }
 
-    internal bool IsUnscaled { get; init; }
-
     public int IndexOf(string parameter) => Array.IndexOf(Parameters, parameter) is >= 0 and var index
         ? index
         : throw new ContentException(File, $"has no parameter \"{parameter}\"");

@@ -2,9 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Sunmantle.Engine;
 
-/// <summary>Marks things that never change in play, so that any number of games can share one copy.</summary>
-public interface IShared;
-
 /// <summary>The baked files, each read once on first use.</summary>
 public sealed class Assets(string folder) : IShared
 {
@@ -18,8 +15,9 @@ public sealed class Assets(string folder) : IShared
     public T Load<T>(string name, Func<Assets, string, T> read) where T : IShared =>
         (T)loaded.GetOrAdd((typeof(T), name), static (key, from) => from.read(from.assets, key.Item2), (assets: this, read));
 
-    public bool Has(string file) => File.Exists(Path.Combine(folder, file));
-
-    public Stream Open(string file) =>
-        Has(file) ? File.OpenRead(Path.Combine(folder, file)) : throw new ContentException(file, "there is no such file");
+    public Stream Open(string file)
+    {
+        var path = Path.Combine(folder, file);
+        return File.Exists(path) ? File.OpenRead(path) : throw new ContentException(file, "there is no such file");
+    }
 }

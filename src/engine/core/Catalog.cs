@@ -1,8 +1,5 @@
 namespace Sunmantle.Engine;
 
-/// <summary>A scene's name and the code that fills an empty stage with its objects.</summary>
-public sealed record SceneRecipe(string Name, Action<Stage> Build) : IShared;
-
 /// <summary>What a game is made of: its scenes in their order, and the templates that can be asked for by name.</summary>
 public sealed class Catalog(IEnumerable<SceneRecipe> scenes, IEnumerable<Template> templates) : IShared
 {

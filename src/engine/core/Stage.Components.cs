@@ -22,6 +22,7 @@ public sealed partial class Stage
     private readonly PriorityQueue<Component, (int, long)> unstarted = new();
     private int buildDepth;
 
+    /// <summary>The kinds of call that a class of component overrides, and so gets.</summary>
     [Flags]
     private enum Phases
     {

@@ -40,6 +40,11 @@ public sealed partial class Stage
 
     public Node Spawn(string template, Vector2 position, float angle = 0) => Spawn(Catalog.Template(template), position, angle);
 
+    /// <summary>Spawns it where another node is, and turned the same way.</summary>
+    public Node Spawn(Template template, Node at) => Spawn(template, at.Position, at.Angle);
+
+    public Node Spawn(string template, Node at) => Spawn(Catalog.Template(template), at);
+
     /// <summary>Finds a node by its name, or by a path that starts with a name.</summary>
     public Node? Find(string path)
     {
@@ -68,7 +73,8 @@ public sealed partial class Stage
         return null;
     }
 
-    public Node GetTagged(string tag) => FindTagged(tag) ?? throw new ContentException(SceneName, $"shows no object tagged \"{tag}\"");
+    public Node GetTagged(string tag) =>
+        FindTagged(tag) ?? throw new ContentException(SceneName, $"shows no object tagged \"{tag}\"");
 
     public Node[] AllTagged(string tag) => [.. Tags[tag].Where(node => node.IsShown)];
 

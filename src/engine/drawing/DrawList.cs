@@ -2,20 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Sunmantle.Engine;
 
-/// <summary>How a picture's own colours are used.</summary>
-public enum Material
-{
-    Normal,
-
-    /// <summary>The picture's shape filled with white, for flashes.</summary>
-    White,
-}
-
-/// <summary>One piece of a texture on the screen.</summary>
-/// <param name="Source">In texture pixels, y down.</param>
-/// <param name="Placement">Takes the unit square (0,0 is the source's top left) to view pixels, y down.</param>
-public readonly record struct Quad(Texture Texture, Box Source, Matrix3x2 Placement, Color Color, Material Material);
-
 /// <summary>A frame's picture as quads, back to front. It is all that the window needs to know of a scene.</summary>
 public sealed class DrawList
 {
@@ -54,6 +40,9 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches a piece of a texture over a box that is given in a node's own space.</summary>
-    public void Add(Texture texture, Box source, Box target, Matrix3x2 toWorld, Color color, Material material = Material.Normal) =>
-        Add(texture, source, new Matrix3x2(target.Size.X, 0, 0, -target.Size.Y, target.Min.X, target.Max.Y) * toWorld, color, material);
+    public void Add(Texture texture, Box source, Box target, Matrix3x2 toWorld, Color color, Material material = Material.Normal)
+    {
+        var toTarget = new Matrix3x2(target.Size.X, 0, 0, -target.Size.Y, target.Min.X, target.Max.Y);
+        Add(texture, source, toTarget * toWorld, color, material);
+    }
 }

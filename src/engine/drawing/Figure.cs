@@ -17,7 +17,9 @@ public sealed class Figure : IShared
         Skeleton = new([.. Enumerable.Range(0, file.ReadInt32()).Select(_ => Limb.Read(file))], unitsToWorld);
         Motion = MotionReader.Read(name, file.ReadString(), Skeleton, Variants);
         var pages = Enumerable.Range(0, Skeleton.Limbs.Max(limb => limb.Page) + 1);
-        atlases = [.. Variants.Select(variant => pages.Select(page => Texture.Load(assets, PageName(name, variant, page))).ToArray())];
+        atlases = [.. Variants.Select(AtlasOf)];
+
+        Texture[] AtlasOf(string variant) => [.. pages.Select(page => Texture.Load(assets, PageName(name, variant, page)))];
     }
 
     public Skeleton Skeleton { get; }

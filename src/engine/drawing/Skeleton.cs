@@ -69,5 +69,6 @@ public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
         }
     }
 
+    /// <summary>A posed limb, with all that it inherits from its parents.</summary>
     private readonly record struct Joint(Matrix3x2 Matrix, float Opacity);
 }

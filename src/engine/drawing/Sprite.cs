@@ -41,9 +41,6 @@ public sealed class Sprite : IShared
 
     public Texture Texture => Figure.Atlas(variant)[onlyPiece?.Page ?? 0];
 
-    /// <summary>Whether it is a single box of its texture, and so has a <see cref="Source"/>.</summary>
-    public bool IsOnePiece => onlyPiece is not null;
-
     /// <summary>The part of the texture that fills <see cref="Bounds"/>, for tiles and nine-slices.</summary>
     public Box Source => onlyPiece?.Source ?? throw new ContentException(Name, "is not one piece");
 

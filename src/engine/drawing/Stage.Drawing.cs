@@ -25,10 +25,12 @@ public sealed partial class Stage
                 inView.Add(renderer);
         }
 
-        inView.Sort(static (a, b) => ((int)a.SortingLayer, a.Order, a.Serial).CompareTo(((int)b.SortingLayer, b.Order, b.Serial)));
+        inView.Sort(static (a, b) => DepthOf(a).CompareTo(DepthOf(b)));
         list.LookAt(region);
         foreach (var renderer in inView)
             renderer.Draw(list);
         inView.Clear();
     }
+
+    private static (int, int, long) DepthOf(Renderer renderer) => ((int)renderer.SortingLayer, renderer.Order, renderer.Serial);
 }

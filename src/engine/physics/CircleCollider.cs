@@ -1,19 +1,13 @@
 namespace Sunmantle.Engine;
 
-/// <summary>A disc. Under an uneven scale it stays round and takes the larger of the two.</summary>
-public sealed class CircleCollider(float radius, Vector2 offset = default) : ConvexCollider
+/// <summary>A disc about its node. Under an uneven scale it stays round and takes the larger of the two.</summary>
+public sealed class CircleCollider(float radius) : ConvexCollider
 {
-    public float Radius
-    {
-        get;
-        set => Reshape(ref field, value);
-    } = radius;
-
-    private protected override float LocalRadius => Radius;
+    private protected override float LocalRadius => radius;
 
     private protected override int LocalCorners(Span<Vector2> corners)
     {
-        corners[0] = offset;
+        corners[0] = Vector2.Zero;
         return 1;
     }
 }

@@ -92,7 +92,7 @@ public abstract class Collider : Component
     /// <summary>Works out its shape in the world and returns the box around that.</summary>
     private protected abstract Box Place(Matrix3x2 toWorld);
 
-    private protected void Reshape<T>(ref T part, T value) where T : IEquatable<T>
+    private void Reshape<T>(ref T part, T value) where T : IEquatable<T>
     {
         if (part.Equals(value))
             return;

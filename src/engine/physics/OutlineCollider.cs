@@ -38,5 +38,6 @@ public sealed class OutlineCollider(IEnumerable<Vector2[]> outlines, IEnumerable
         return placed.Bounds;
     }
 
+    /// <summary>The shape in its node's own space.</summary>
     private sealed record Plan(Vector2[][] Outlines, Box[] Boxes) : IShared;
 }

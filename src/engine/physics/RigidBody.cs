@@ -33,8 +33,6 @@ public sealed class RigidBody : Component
 
     public bool FreezePosition { get; set; }
 
-    public bool FreezeRotation { get; set; } = true;
-
     /// <summary>Its stand-in in the solver, while it is free and has something solid about it.</summary>
     internal SolidBody? Solid { get; set; }
 

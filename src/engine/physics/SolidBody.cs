@@ -20,6 +20,7 @@ internal sealed class SolidBody
         var type = driver is null ? BodyType.Static : BodyType.Dynamic;
         Body = world.CreateBody(position.ToSolver(), float.DegreesToRadians(angle), type);
         Body.SleepingAllowed = false;
+        Body.FixedRotation = true;
     }
 
     public Body Body { get; }
@@ -47,8 +48,6 @@ internal sealed class SolidBody
     public void BeforeSolving(RigidBody driver)
     {
         FollowNode();
-        if (Body.FixedRotation != driver.FreezeRotation)
-            Body.FixedRotation = driver.FreezeRotation;
 
         // The solver works the mass out anew whenever a shape comes or goes.
         if (Body.Mass != driver.Mass)
@@ -67,8 +66,6 @@ internal sealed class SolidBody
 
         driver.Velocity = velocity;
         position = reached;
-        if (!driver.FreezeRotation)
-            node.Angle = angle = Angles.Wrap(float.RadiansToDegrees(Body.Rotation));
         PlaceNode();
     }
 

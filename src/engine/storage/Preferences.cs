@@ -1,6 +1,6 @@
 namespace Sunmantle.Engine;
 
-/// <summary>Small settings that outlast the game, by key. One that was never written reads as 0 or the empty string.</summary>
+/// <summary>Small settings that outlast the game, by key. An unknown key gives 0, or an empty text.</summary>
 public sealed class Preferences
 {
     public const string FileName = "Preferences.txt";

@@ -11,11 +11,7 @@ public static class Anchors
 
     public static Vector2 Left => new(-1, 0);
 
-    public static Vector2 Center => Vector2.Zero;
-
     public static Vector2 Right => new(1, 0);
-
-    public static Vector2 BottomLeft => new(-1, -1);
 
     public static Vector2 Bottom => new(0, -1);
 

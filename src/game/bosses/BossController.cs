@@ -34,7 +34,7 @@ public abstract class BossController : Component
     protected bool IsJustHurt => TimeDamage == JustHurt;
 
     /// <summary>Plays a clip on the boss's own audio source.</summary>
-    public void PlaySound(AudioClip clip) => Node.Get<AudioSource>().PlayEffect(clip);
+    public void PlaySound(AudioClip clip) => Node.PlayEffect(clip);
 
     /// <summary>Plays one of a voice's three cries of pain.</summary>
     public void PlayHitSound(AudioClip[] voice) => PlaySound(voice[Random.Range(0, HitClips)]);
@@ -60,7 +60,7 @@ public abstract class BossController : Component
     /// <summary>Creates a shot that flies the way it faces.</summary>
     protected Node Fire(Template shot, Node muzzle)
     {
-        var fired = Stage.Spawn(shot, muzzle.Position, muzzle.Angle);
+        var fired = Stage.Spawn(shot, muzzle);
         fired.LocalScale = -Turning.LocalScale;
         return fired;
     }
@@ -126,5 +126,5 @@ public abstract class BossController : Component
 
     /// <summary>Creates the flash behind which this form gives way to the next.</summary>
     protected void BeginFormChange(Template flash) =>
-        Stage.Spawn(flash, Node.Position, Node.Angle).Get<TransformationEffect>().FirstForm = Node;
+        Stage.Spawn(flash, Node).Get<TransformationEffect>().FirstForm = Node;
 }

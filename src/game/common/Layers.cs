@@ -5,7 +5,7 @@ public static class Layers
 {
     public const int Default = 0;
 
-    /// <summary>Solid ground, and one-way platforms while they carry the hero.</summary>
+    /// <summary>What bodies stand on. A ledge leaves this layer to let the hero through.</summary>
     public const int Ground = 8;
     public const int Hero = 9;
     public const int Monster = 10;

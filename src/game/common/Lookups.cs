@@ -12,6 +12,9 @@ public static class Lookups
 
         public ManagerUI Hud => stage.Get(Names.Canvas).Get<ManagerUI>();
 
+        /// <summary>The input layer.</summary>
+        public PlayerBtns Buttons => stage.Get(Names.Canvas).Get<PlayerBtns>();
+
         /// <summary>The level's working copy of the save.</summary>
         public SaveLoad Save => stage.Get(Names.Canvas).Get<SaveLoad>();
 

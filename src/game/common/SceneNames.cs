@@ -10,6 +10,8 @@ public static class SceneNames
     public const string Loading = "LoadingScene";
     public const string Ending = "FinalCinematic";
     public const string FirstLevel = "Level_A_001";
+    public const string SecondLevel = "Level_A_002";
+    public const string LiftLevel = "Level_C_002_Elevator";
     public const string BossA = "BossA";
     public const string BossB = "BossB";
     public const string BossC = "BossC";
@@ -20,7 +22,7 @@ public static class SceneNames
     public static ImmutableArray<string> Levels { get; } =
     [
         FirstLevel,
-        "Level_A_002",
+        SecondLevel,
         "Level_A_003_PrimeiraCaverna",
         "Level_A_004",
         "Level_A_005_SeguirPlataforma",
@@ -44,7 +46,7 @@ public static class SceneNames
         BossB,
 
         "Level_C_001",
-        "Level_C_002_Elevator",
+        LiftLevel,
         "Level_C_003",
         "Level_C_004_Saws",
         "Level_C_005",

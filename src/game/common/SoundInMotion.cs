@@ -22,7 +22,7 @@ public sealed class SoundInMotion : Component
     {
         source.Enabled = Node.Position != lastPlace && Node.IsOnScreen();
         if (source.Enabled)
-            source.Volume = Stage.Preferences.GetFloat(PrefKeys.SFXVolume);
+            source.Volume = Stage.EffectsVolume();
         lastPlace = Node.Position;
     }
 }

@@ -12,7 +12,7 @@ public sealed class SoundOnShow : Component
     protected override void OnLateFrame()
     {
         if (isDue)
-            Stage.PlayEffectAt(Sound, Node.Position, Sound.Length);
+            Stage.PlayEffectAt(Sound, Node.Position);
         isDue = false;
     }
 }

@@ -4,12 +4,13 @@ namespace Sunmantle.Game;
 public sealed class LootSpawn : Component
 {
     private const float OrbOdds = 0.01f;
+    private const float UpgradedLuck = 2;
     private const float ShowerInterval = 0.1f;
 
     public float SpecialSpawnTime;
 
     // The first two levels teach the basics, and drop no life or golden orbs.
-    private bool IsInFirstLevels => Stage.SceneName is "Level_A_001" or "Level_A_002";
+    private bool IsInFirstLevels => Stage.SceneName is SceneNames.FirstLevel or SceneNames.SecondLevel;
 
     public void Spawn()
     {
@@ -29,19 +30,19 @@ public sealed class LootSpawn : Component
     }
 
     private void SpawnCoins() =>
-        Stage.Spawn("GoldCoin", Node.Position, Node.Angle).Get<RigidBody>().Velocity = new(Random.Range(-1, 1), 1);
+        Stage.Spawn(TemplateNames.GoldCoin, Node).Get<RigidBody>().Velocity = new(Random.Range(-1, 1), 1);
 
     private void SpawnItens()
     {
-        var roll = Random.Range(0, Stage.Save.TempItemDrop == 1 ? 0.5f : 1);
+        var roll = Random.Range(0, Stage.Save.TempItemDrop == 1 ? 1 / UpgradedLuck : 1);
         var orb = roll switch
         {
-            < OrbOdds => IsInFirstLevels ? null : "LifeOrb",
-            < 2 * OrbOdds => "ManaOrb",
-            < 3 * OrbOdds => IsInFirstLevels ? null : "GoldenOrb",
+            < OrbOdds => IsInFirstLevels ? null : TemplateNames.LifeOrb,
+            < 2 * OrbOdds => TemplateNames.ManaOrb,
+            < 3 * OrbOdds => IsInFirstLevels ? null : TemplateNames.GoldenOrb,
             _ => null,
         };
         if (orb is not null)
-            Stage.Spawn(orb, Node.Position, Node.Angle);
+            Stage.Spawn(orb, Node);
     }
 }

@@ -46,7 +46,7 @@ public abstract class MonsterBody : HitPart
             case Tags.FireBall when IsOpenToHits || !FireBallWaits:
                 TakeHit(FirstFireBallClip);
                 other.Node.Get<FireBall>().Explode();
-                Stage.Spawn(Controller.Burst, Node.Position, Node.Angle);
+                Stage.Spawn(Controller.Burst, Node);
                 break;
             case Tags.PlayerAttack when IsOpenToHits:
                 TakeHit(0);
@@ -58,7 +58,7 @@ public abstract class MonsterBody : HitPart
     {
         TimeHit = JustHit;
         Life -= HeroDamage;
-        Controller.Node.Get<AudioSource>().PlayEffect(Controller.SoundHit[firstClip + Random.Range(0, ClipsPerKindOfHit)]);
+        Controller.Node.PlayEffect(Controller.SoundHit[firstClip + Random.Range(0, ClipsPerKindOfHit)]);
         LifeEnemy.Of(Stage).ConfigureLife(Life, FullLife, Controller.Node);
     }
 }

@@ -3,6 +3,9 @@ namespace Sunmantle.Game;
 /// <summary>What all thirteen monsters share: facing, noticing the hero, freezing and dying.</summary>
 public abstract class MonsterController : Component
 {
+    /// <summary>The level of the tougher lizards and spitters; the plain ones have 0.</summary>
+    public const int StrongLevel = 2;
+
     protected const int Left = -1;
     protected const int Right = 1;
     protected const int AttackLayer = 1;
@@ -103,12 +106,12 @@ public abstract class MonsterController : Component
     protected void PlayAttackSound()
     {
         if (SoundAttack is not null)
-            Node.Get<AudioSource>().PlayEffect(SoundAttack);
+            Node.PlayEffect(SoundAttack);
     }
 
     /// <summary>Fires a shot the way the monster looks: a shot flies by the sign of its x scale.</summary>
     protected void Shoot(Template shot, Node muzzle) =>
-        Stage.Spawn(shot, muzzle.Position, muzzle.Angle).LocalScale = new(-Node.Child(0).LocalScale.X, 1);
+        Stage.Spawn(shot, muzzle).LocalScale = new(-Node.Child(0).LocalScale.X, 1);
 
     protected void StepFreeze()
     {
@@ -120,7 +123,7 @@ public abstract class MonsterController : Component
         Body.Velocity = Vector2.Zero;
         FrozedTime += DeltaTime;
         if (FrozedTime > MaxFrozedTime - ShiverTime)
-            Node.X += (int)MathF.Round(FrozedTime * 10) % 2 != 0 ? ShiverStep : -ShiverStep;
+            Node.X += Effects.IsOffBeat(FrozedTime) ? ShiverStep : -ShiverStep;
         if (FrozedTime <= MaxFrozedTime)
             return;
 
@@ -142,7 +145,7 @@ public abstract class MonsterController : Component
 
     protected void BurstIntoLoot()
     {
-        Stage.Spawn(Burst, Node.Position, Node.Angle);
+        Stage.Spawn(Burst, Node);
         Node.Get<LootSpawn>().Spawn();
         Stage.PlayEffectAt(SoundDeath, Node.Position, DeathSoundLife);
         Node.Remove(DyingTime);

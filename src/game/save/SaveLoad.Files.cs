@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-// The three slot files. Any other slot number has no file, and nothing happens.
+// Reading and writing the slots. A number that is no slot is ignored.
 public sealed partial class SaveLoad
 {
     public static IReadOnlyList<string> FileNames { get; } = ["SaveA.dat", "SaveB.dat", "SaveC.dat"];

@@ -12,8 +12,6 @@ public sealed partial class SaveLoad : Component
 
     private const int StartingCoins = 400;
     private const string UnnamedSlot = ".... ";
-    private const int BestWeapon = 2;
-    private const int BestSpell = 2;
 
     public bool TempOcuped;
 
@@ -48,10 +46,10 @@ public sealed partial class SaveLoad : Component
     public int[] TempPerB = PerLevel();
     public int[] TempPerC = PerLevel();
 
-    /// <summary>The best weapon owned: 0 sword, 1 axe, 2 bow.</summary>
+    /// <summary>He has every weapon from <see cref="Player.Sword"/> up to this one.</summary>
     public int TempWeapon;
 
-    /// <summary>The best spell owned: 0 fire ball, 1 ice burst, 2 shock.</summary>
+    /// <summary>He has every spell from <see cref="Player.FireSpell"/> up to this one.</summary>
     public int TempSpell;
 
     /// <summary>The number of the furthest level that is open, counting from 1.</summary>
@@ -113,8 +111,8 @@ public sealed partial class SaveLoad : Component
     // A file can be well formed and still hold short lists, or numbers that would pick a picture that is not there.
     private void MakeWhole()
     {
-        TempWeapon = Math.Clamp(TempWeapon, 0, BestWeapon);
-        TempSpell = Math.Clamp(TempSpell, NotFound, BestSpell);
+        TempWeapon = Math.Clamp(TempWeapon, Player.Sword, Player.Bow);
+        TempSpell = Math.Clamp(TempSpell, NotFound, Player.ShockSpell);
         Pad(ref TempRelics, RelicCount);
         Pad(ref TempPartsGreenMedal, PartsPerRelic);
         Pad(ref TempPartsHorseToy, PartsPerRelic);

@@ -3,8 +3,7 @@ namespace Sunmantle.Game;
 /// <summary>Tells a scene which variant it runs in, and hides the interface of the other one.</summary>
 public sealed class VersionManager : Component
 {
-    private static readonly string[] TouchButtons =
-        ["LeftArrow", "RightArrow", "JumpBtn", "AttackBtn", "ShootBtn", "GoldenBtn", "BtnPause"];
+    private static readonly string[] TouchButtons = [.. HudNames.HeroButtons, HudNames.PauseButton];
 
     /// <summary>True in the keyboard variant.</summary>
     public bool PC => Edition.Of(Stage).IsKeyboard;

@@ -12,7 +12,7 @@ public sealed class SpecialScene : Component
     private static readonly string[] HudParts =
     [
         "LifeMoldure", "Face", "SpellMoldure", "WeaponMoldure", "ManaMoldure", "GoldenMoldure", "Coins", "Keys",
-        "LeftArrow", "RightArrow", "JumpBtn", "AttackBtn", "ShootBtn", "GoldenBtn",
+        .. HudNames.HeroButtons,
     ];
 
     public required Node LOGO;
@@ -73,12 +73,7 @@ public sealed class SpecialScene : Component
         CameraPos.Position = hero.Node.Position;
         Stage.LevelCamera.FixedCamera = true;
 
-        var buttons = Stage.Hud.Node.Get<PlayerBtns>();
-        buttons.RightArrowUP();
-        buttons.Enabled = false;
-
-        hero.Anim.SetInteger(HeroAnimation.Winning, 1);
-        hero.Anim.SetLayerWeight(HeroAnimation.WinLayer, 1);
-        hero.Win = true;
+        Stage.Buttons.RightArrowUP();
+        hero.Celebrate();
     }
 }

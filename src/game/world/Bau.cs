@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A chest with a weapon, a spell or a part of a relic. The attack button opens it.</summary>
+/// <summary>A treasure chest. The hero opens it by attacking while he stands at it.</summary>
 public sealed class Bau : Component
 {
     public const int NoRelic = -1;
@@ -31,8 +31,6 @@ public sealed class Bau : Component
 
     private SpriteRenderer Renderer => Node.Get<SpriteRenderer>();
 
-    private PlayerBtns Buttons => Stage.Hud.Node.Get<PlayerBtns>();
-
     public void Open() => Renderer.Sprite = BauAberto;
 
     protected override void OnLateFrame()
@@ -53,13 +51,13 @@ public sealed class Bau : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.IsHero() && Configured && !IsOpen)
-            Buttons.OfferChest(Node);
+            Stage.Buttons.OfferChest(Node);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.IsHero() && Buttons.ObjectToInteract == Node)
-            Buttons.ForgetChest();
+        if (other.IsHero() && Stage.Buttons.ObjectToInteract == Node)
+            Stage.Buttons.ForgetChest();
     }
 
     private void ReadSave()

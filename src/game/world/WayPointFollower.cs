@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>Something that travels along waypoints, back and forth or round and round.</summary>
+/// <summary>The base of platforms and saws: it shuttles along its track, or laps it.</summary>
 public abstract class WayPointFollower : Component
 {
     protected const float Reach = 0.2f;

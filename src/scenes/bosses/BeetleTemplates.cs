@@ -5,10 +5,9 @@ public static class BeetleTemplates
 {
     private const float NodeHeight = 2.4f;
 
-    // The hero's hit box knows by this name which shots end on him.
-    private static readonly Template VenomBall = Shots.Straight("AcidBall", "bosses/beetle/venom", size: 1.2f);
+    private static readonly Template VenomBall = Shots.Straight(ShotNames.Common, "bosses/beetle/venom", size: 1.2f);
 
-    private static readonly Template BeetleBullet = new("BeetleBullet", bullet =>
+    private static readonly Template BeetleBullet = new(ShotNames.Burr, bullet =>
     {
         bullet.Layer = Layers.Projectile;
         bullet.WithHitBox(Tags.EnemyAttack, 0.8f, 0.8f);

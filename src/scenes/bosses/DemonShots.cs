@@ -10,7 +10,7 @@ public static class DemonShots
     public static readonly Template ParalyzingBullet = new("ParalyzingBullet", bullet =>
     {
         bullet.Add(new RigidBody { GravityScale = 0 });
-        bullet.Add(new CircleCollider(0.7f) { IsTrigger = true });
+        bullet.AddRoundTrigger(0.7f);
         bullet.Add<AudioSource>();
         var center = bullet.AddChild("Center");
         center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demons/spark", SortingLayer.Effects);
@@ -18,10 +18,10 @@ public static class DemonShots
         bullet.Add(new ParalyzingBullet { Center = center, SoundCatch = bullet.Sound("bosses/demon-snare") });
     });
 
-    public static readonly Template PersecutorBall = new("PersecutorBall", ball =>
+    public static readonly Template PersecutorBall = new(ShotNames.Homing, ball =>
     {
         ball.Tag = Tags.EnemyAttack;
-        ball.Add(new CircleCollider(0.75f) { IsTrigger = true });
+        ball.AddRoundTrigger(0.75f);
         var picture = ball.AddChild("Ball");
         picture.AddSprite("bosses/demons/ball", SortingLayer.Effects, 1);
         var tails = Enumerable.Range(-Embers, Embers)
@@ -29,11 +29,9 @@ public static class DemonShots
         ball.Add(new PersecutorBall { Sprites = picture, Tails = [.. tails] });
     });
 
-    // The hero's hit box knows by this name that the shot ends on him.
-    internal static readonly Template StaffBullet = new("AcidBall", shot =>
+    internal static readonly Template StaffBullet = new(ShotNames.Common, shot =>
     {
-        shot.Layer = Layers.Projectile;
-        shot.Add(new RigidBody { GravityScale = 0 });
+        shot.AsShot();
         shot.WithHitBox(Tags.EnemyAttack, 1, 1);
         shot.AddChild("Flame").AddFigure("shots/fire", SortingLayer.Effects).Node.LocalScale = new(1.4f);
         shot.Add(new StaffBullet { Burst = Shots.BurstEnemyFire });

@@ -56,7 +56,7 @@ public static class DemonTemplates
         figure.Renderer.Order = 1;
 
         var sensor = root.AddChild("Sensor");
-        sensor.Add(new CircleCollider(ScytheReach) { IsTrigger = true });
+        sensor.AddRoundTrigger(ScytheReach);
         sensor.Add(new TDemonFoiceSensor { TDF = demon });
     });
 

@@ -51,8 +51,7 @@ public static class GoatTemplates
 
     private static Template Rock(string shape) => new("GoatRock", rock =>
     {
-        rock.Layer = Layers.Projectile;
-        rock.Add(new RigidBody { GravityScale = 0 });
+        rock.AsShot();
         rock.WithHitBox(Tags.EnemyAttack, 1.7f, 1.7f).AddSprite($"bosses/goat/stones#{shape}", SortingLayer.Effects);
         rock.Add(new AcidBall { Fire = true });
         rock.Add(new SoundOnShow { Sound = rock.Sound("bosses/stone-rise") });

@@ -6,18 +6,15 @@ public static class GolemTemplates
     // Brings the three boulders down just before, during and after the beam.
     private const float BoulderGravity = 1.7f;
 
-    // The hero's hit box knows by this name which shots end on him.
-    private const string ShotName = "AcidBall";
-
-    private static readonly Template Bullet = new(ShotName, shot =>
+    private static readonly Template Bullet = new(ShotNames.Common, shot =>
     {
-        Shots.Straight(ShotName, "bosses/golem/bullet", fire: true, size: 1.1f).BuildOn(shot);
+        Shots.Straight(ShotNames.Common, "bosses/golem/bullet", fire: true, size: 1.1f).BuildOn(shot);
         shot.Add(new SoundOnShow { Sound = shot.Sound("bosses/golem-shot") });
     });
 
     private static readonly Template Boulder = new("GolemBoulder", shot =>
     {
-        Shots.Straight(ShotName, "bosses/golem/boulder", fire: true, size: 1.4f).BuildOn(shot);
+        Shots.Straight(ShotNames.Common, "bosses/golem/boulder", fire: true, size: 1.4f).BuildOn(shot);
         shot.Get<AcidBall>().NotSetVelocity = true;
         shot.Get<RigidBody>().GravityScale = BoulderGravity;
         shot.Add(new SoundOnShow { Sound = shot.Sound("bosses/golem-lob") });

@@ -12,13 +12,11 @@ public static class SnakeTemplates
     private const int TailPieces = 9;
     private const float BreathSeconds = 2.6f;
     private const float GroundFireSeconds = 0.22f;
-    private const int Orange = 1;
 
     private static readonly Template FireBall = new("EvilSnakeBullet", ball =>
     {
         const string Figure = "bosses/snake/fireball";
-        ball.Layer = Layers.Projectile;
-        ball.Add(new RigidBody { GravityScale = BallGravity });
+        ball.AsShot(BallGravity);
         ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, SortingLayer.Effects, 1);
         var tails = Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, SortingLayer.Effects));
         foreach (var tail in ball.Add(new EvilSnakeBullet { Tails = [.. tails] }).Tails)
@@ -76,8 +74,7 @@ public static class SnakeTemplates
 
     private static FlameEmission AddFlames(this Node emitter, float seconds, Aim aim)
     {
-        var pool = emitter.AddFlamePool(seconds);
-        var flames = emitter.Add(new FlameEmission { Flame = pool, TimeLife = seconds, TypeFlame = Orange });
+        var flames = emitter.Add(emitter.FlameThrowerFor(seconds));
         flames.StartPoint.LocalAngle = (int)aim;
         return flames;
     }

@@ -101,7 +101,7 @@ public static class VorunTemplates
             blade.AddChild("RotationCenter").AddSprite(picture, SortingLayer.Effects);
             blade.Add(new RigidBody { GravityScale = 0, Mass = isBig ? 2 : 1 });
             blade.Tag = Tags.EnemyAttack;
-            blade.Add(new CircleCollider(isBig ? 0.75f : 0.5f) { IsTrigger = true });
+            blade.AddRoundTrigger(isBig ? 0.75f : 0.5f);
             blade.Add(new BarrierElement { Burst = MonsterParts.Burst, IsBig = isBig, IsDestructible = !isBig });
         }
     });

@@ -10,7 +10,6 @@ public static class WitchTemplates
     // The owl always appears at one height, and the arena's floor is this far below it.
     private const float OwlHeight = 8.35f;
     private const float FlameLife = 1.5f;
-    private const int Orange = 1;
 
     private static readonly string[] Servants = ["BlueOrc", "Lizard"];
 
@@ -30,7 +29,7 @@ public static class WitchTemplates
         owl.AddSolid(8, 8, 0, 7 - OwlHeight).Friction = 0;
 
         var beak = sprites.AddChild("FlameEmission", 0, 8.7f);
-        var flames = new FlameEmission { Flame = beak.AddFlamePool(FlameLife), TimeLife = FlameLife, TypeFlame = Orange };
+        var flames = beak.FlameThrowerFor(FlameLife);
         owl.Add(new WitcherUltra
         {
             Anim = sprites.AddFigure("bosses/witch/ultra", SortingLayer.Monsters, -1),

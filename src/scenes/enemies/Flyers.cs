@@ -58,7 +58,8 @@ public static class Flyers
     }
 
     // The trigger on the root is what an arrow ends on.
-    private static T AddFlyer<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size) where T : MonsterController
+    private static T AddFlyer<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size)
+        where T : MonsterController
     {
         root.AddTrigger(size.X, size.Y);
         return root.AddMonster(monster, hitPart, kind, size);

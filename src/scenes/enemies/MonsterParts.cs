@@ -13,15 +13,16 @@ public static class MonsterParts
     public static readonly Template BarEnemy = new(Names.EnemyBar, bar =>
         bar.Add(new LifeEnemy { Bar = bar.AddGauge("effects/enemy-bar") }));
 
-    public static readonly Template Burst = new("burst", burst =>
+    public static readonly Template Burst = new(TemplateNames.Burst, burst =>
     {
         burst.AddFigure("effects/burst", SortingLayer.Effects);
         burst.Add<Burst>();
     });
 
-    /// <summary>Fits a node as a monster. Its first child is mirrored to face right and holds the figure and the hit part.</summary>
+    /// <summary>Fits a node as a monster. Its first child, mirrored to face right, holds the figure and the hit part.</summary>
     /// <param name="kind">Names the figure "monsters/kind" and the sounds "monsters/kind-attack" and "-death".</param>
-    public static T AddMonster<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size) where T : MonsterController
+    public static T AddMonster<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size)
+        where T : MonsterController
     {
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Monster;

@@ -5,20 +5,23 @@ public static class Shots
 {
     private const float BoltHeight = 22;
 
-    public static readonly Template AcidBall = Straight("AcidBall", "shots/acid");
+    public static readonly Template AcidBall = Straight(ShotNames.Common, "shots/acid");
 
     /// <summary>The bat shoots from above the hero's head, so its shot has weight to bring it down on him.</summary>
-    public static readonly Template BatAcidBall = new("BatAcidBall", shot =>
+    public static readonly Template BatAcidBall = new(ShotNames.Bat, shot =>
     {
         AcidBall.BuildOn(shot);
         shot.Get<RigidBody>().GravityScale = 2.2f;
     });
 
     /// <summary>It freezes the hero and takes no life.</summary>
-    public static readonly Template IceBall = Straight("IceBall", "shots/ice", tag: Node.Untagged);
+    public static readonly Template IceBall = Straight(ShotNames.Ice, "shots/ice", tag: Node.Untagged);
 
-    public static readonly Template BurstAcidBall = Splash("BurstAcidBall", "effects/burst-acid", "monsters/shot-burst");
-    public static readonly Template BurstEnemyFire = Splash("BurstEnemyFire", "hero/fireball-impact", "hero/fireball-impact-1");
+    public static readonly Template BurstAcidBall =
+        Splash(TemplateNames.AcidSplash, "effects/burst-acid", "monsters/shot-burst");
+
+    public static readonly Template BurstEnemyFire =
+        Splash(TemplateNames.FireSplash, "hero/fireball-impact", "hero/fireball-impact-1");
 
     public static readonly Template EvilBoom = new("EvilBoom", blast =>
     {
@@ -37,16 +40,15 @@ public static class Shots
         warning.Add(new EnemyLightning { Sprites = sprites, Boom = EvilBoom });
     });
 
-    // The hero's hit box knows by this name which shots end on him.
-    internal static readonly Template FireShot = Straight("AcidBall", "shots/fire", fire: true);
-    internal static readonly Template MageShot = Straight("AcidBall", "shots/magic");
+    internal static readonly Template FireShot = Straight(ShotNames.Common, "shots/fire", fire: true);
+    internal static readonly Template MageShot = Straight(ShotNames.Common, "shots/magic");
 
     /// <summary>A shot that flies in a straight line. Its figure is drawn flying right.</summary>
-    public static Template Straight(string name, string figure, bool fire = false, float size = 0.9f, string tag = Tags.EnemyAttack) =>
+    public static Template Straight(
+        string name, string figure, bool fire = false, float size = 0.9f, string tag = Tags.EnemyAttack) =>
         new(name, shot =>
         {
-            shot.Layer = Layers.Projectile;
-            shot.Add(new RigidBody { GravityScale = 0 });
+            shot.AsShot();
             shot.WithHitBox(tag, size, size).AddFigure(figure, SortingLayer.Effects);
             shot.Add(new AcidBall { Fire = fire });
         });

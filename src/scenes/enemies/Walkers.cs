@@ -134,6 +134,6 @@ public static class Walkers
             return 0;
 
         monster.Anim.Renderer.Sprite = monster.Node.Sprite($"monsters/{kind}@strong");
-        return 2;
+        return MonsterController.StrongLevel;
     }
 }

@@ -24,7 +24,11 @@ public static class TerrainTree
         root.AddLayer(TileMapNames.Spikes, [.. SpikeBoxes(grid)]);
         root.AddLayer(TileMapNames.Water, Cells(grid, TerrainKind.Water));
         root.AddChild(TileMapNames.Flames);
-        root.Add(new LevelConstructor { FlamePrefab = FlameTemplates.Flame, GreenFlamePrefab = FlameTemplates.GreenFlame });
+        root.Add(new LevelConstructor
+        {
+            FlamePrefab = CheckPointTemplates.Flame,
+            GreenFlamePrefab = CheckPointTemplates.GreenFlame,
+        });
         return root.Add(new LevelMap(file));
     }
 

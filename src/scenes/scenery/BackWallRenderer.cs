@@ -9,6 +9,7 @@ public sealed class BackWallRenderer(TerrainLook look, Color light) : CellRender
     // In the order of the quarter turns that bring a left-hand edge to face them.
     private static readonly (int Column, int Row)[] Neighbours = [(-1, 0), (0, 1), (1, 0), (0, -1)];
 
+    /// <summary>What is drawn, from back to front.</summary>
     private enum Pass
     {
         Fill,

@@ -1,7 +1,7 @@
 namespace Sunmantle.Scenes;
 
 /// <summary>What a cell's picture owes to cells further off than its neighbours.</summary>
-/// <param name="Shade">How dark its corners are: top left, top right, bottom left and bottom right, as the digits of one number.</param>
+/// <param name="Shade">How dark its four corners are, in reading order, as the digits of one number.</param>
 /// <param name="WaterShade">The same for the water in it.</param>
 /// <param name="IsCave">Its ground or its back wall is drawn as a cave's.</param>
 public readonly record struct CellLook(ushort Shade, ushort WaterShade, bool IsCave)

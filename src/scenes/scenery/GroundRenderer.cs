@@ -5,6 +5,7 @@ public sealed class GroundRenderer(TerrainLook look, Color light) : CellRenderer
 {
     private const int CellsToAHanger = 4;
 
+    /// <summary>What is drawn, from back to front.</summary>
     private enum Pass
     {
         Deep,

@@ -8,6 +8,7 @@ public sealed class WaterRenderer(TerrainLook look, Color light, WaterSheet shee
     private const int CellsToBubbles = 7;
     private const float BubbleSeconds = 2.5f;
 
+    /// <summary>What is drawn, from back to front.</summary>
     private enum Pass
     {
         Deep,

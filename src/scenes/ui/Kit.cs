@@ -50,6 +50,16 @@ public static class Kit
     public static Node AddWell(this Node parent, string name, float x, float y, float width, float height) =>
         parent.AddRect(name, x, y, width, height).WithImage("ui/kit#well", 16).Node;
 
+    /// <summary>Makes the node a plate with an icon and a number.</summary>
+    /// <returns>The label with the number, which is the node's first child.</returns>
+    public static Label WithCounter(this Node node, string icon)
+    {
+        node.WithImage("ui/hud#counter", 22);
+        var number = node.AddLabel("Text", "0", 27, 16, 1);
+        node.AddImage("Icon", icon, 16).Node.Anchored(Anchors.Left);
+        return number;
+    }
+
     /// <summary>A red ribbon across a panel's top edge, as wide as its text needs.</summary>
     public static Label AddTitle(this Node panel, string text)
     {

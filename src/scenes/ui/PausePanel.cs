@@ -36,7 +36,7 @@ internal static class PausePanel
 
         foreach (var (button, click) in buttons.Zip<Button, Action>([pause.Return, pause.Options, pause.Restart, pause.MainMenu]))
             button.Click = click;
-        canvas.Child("BtnPause").Get<Button>().Click = pause.AcessMenu;
+        canvas.Child(HudNames.PauseButton).Get<Button>().Click = pause.AcessMenu;
         FillOptions(pause.PannelOptions, pause);
         if (!isKeyboard)
         {

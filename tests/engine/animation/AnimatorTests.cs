@@ -82,11 +82,11 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0.25f)]
-    public void OnlyAnUnscaledAnimatorMovesInAPause(bool unscaled, float expected)
+    [InlineData(0, 0)]
+    [InlineData(1, 0.25f)]
+    public void ItMovesAtItsSpeedButNotInAPause(float clockScale, float expected)
     {
-        (animator.UsesUnscaledTime, animator.Speed, easel.Stage.Clock.Scale) = (unscaled, 0.5f, 0);
+        (animator.Speed, easel.Stage.Clock.Scale) = (0.5f, clockScale);
         easel.Run(31);
         Assert.Equal(expected, animator.Moment.Time, 3);
     }

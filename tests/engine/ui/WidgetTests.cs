@@ -1,5 +1,6 @@
 namespace Sunmantle.Tests;
 
+/// <summary>Widgets under fingers and keys.</summary>
 public sealed class WidgetTests
 {
     private readonly Stage stage = new(new(new([], [])));
@@ -118,6 +119,7 @@ public sealed class WidgetTests
         stage.RunFrame();
     }
 
+    /// <summary>Something in the world that notices a press.</summary>
     private sealed class Pressable(List<string> heard) : Component
     {
         protected override void OnPress() => heard.Add("pressed");

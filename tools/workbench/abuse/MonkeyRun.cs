@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>Random input in one scene, in short bouts that start from places all along its route, in both variants by turns.</summary>
+/// <summary>Random input in one scene, in short bouts from places along its route, in both variants by turns.</summary>
 public sealed class MonkeyRun(string scene, int seed)
 {
     private const int BoutLength = 1500;

@@ -14,7 +14,10 @@ internal sealed class Watchdog(Stage stage)
     private int scenesOpened;
     private int nodesAtStart;
 
-    private bool IsHeld => stage.Hero is { Win: false, IsDead: false } hero && (hero.Talking || hero.InMercant || stage.Clock.Scale == 0);
+    private bool IsHeld =>
+        stage.Hero is { Win: false, IsDead: false } hero && (hero.Talking || hero.InMercant || stage.Clock.Scale == 0);
+
+    private KeyValuePair<string, int> Commonest => stage.Nodes.CountBy(node => node.Name).MaxBy(kind => kind.Value);
 
     public void Inspect()
     {
@@ -23,7 +26,7 @@ internal sealed class Watchdog(Stage stage)
 
         stage.Draw(picture);
         if (stage.Nodes.Count > nodesAtStart + MostNewNodes)
-            throw new InvalidOperationException($"objects pile up, above all {stage.Nodes.CountBy(node => node.Name).MaxBy(kind => kind.Value)}");
+            throw new InvalidOperationException($"objects pile up, above all {Commonest}");
         if (stage.Nodes.FirstOrDefault(node => !float.IsFinite(node.X + node.Y + node.Angle)) is { } lost)
             throw new InvalidOperationException($"the position of {lost} is not a number");
         if (stage.Hero is { } hero && stage.Find(LevelMap.RootName)?.Find<LevelMap>() is { } map)
@@ -53,7 +56,7 @@ internal sealed class Watchdog(Stage stage)
     public void CheckSavesLoad()
     {
         var reader = stage.Create(nameof(Watchdog)).Add<SaveLoad>();
-        for (var slot = 0; slot < 3; slot++)
+        for (var slot = 0; slot < SaveLoad.FileNames.Count; slot++)
             reader.LoadFile(slot);
         if (((MemoryStorage)stage.Storage).Names.FirstOrDefault(name => name.Contains("damaged")) is { } file)
             throw new InvalidOperationException($"a save did not load and became {file}");

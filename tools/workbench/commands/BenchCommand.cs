@@ -7,10 +7,16 @@ namespace Sunmantle.Workbench;
 /// <summary>Replays the playthroughs one at a time, saving to a real folder, and measures the game's own work.</summary>
 internal sealed class BenchCommand : Command
 {
-    private readonly Argument<string[]> scenes = new("scene") { Description = "Without any, every level.", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Argument<string[]> scenes = new("scene")
+    {
+        Description = "Without any, every level.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
     private readonly Option<bool> inWindow = new("--window") { Description = "Measures drawing and memory in the real window." };
 
-    public BenchCommand() : base("bench", "Measures frame times, allocation and loading. The last line is the worst of each, as JSON.")
+    public BenchCommand()
+        : base("bench", "Measures frame times, allocation and loading. The last line is the worst of each, as JSON.")
     {
         Add(scenes);
         Add(inWindow);
@@ -32,12 +38,14 @@ internal sealed class BenchCommand : Command
         Measure(tapes[0].Scene, tapes[0].Tape);
 
         List<Figures> all = [];
-        Console.WriteLine($"{"scene",-30}{"frames",8}{"mean ms",9}{"p99 ms",9}{"max ms",9}{"B/frame",9}{"full GCs",9}{"load ms",9}");
+        Console.WriteLine(
+            $"{"scene",-30}{"frames",8}{"mean ms",9}{"p99 ms",9}{"max ms",9}{"B/frame",9}{"full GCs",9}{"load ms",9}");
         foreach (var (scene, tape) in tapes)
         {
             var one = Measure(scene, tape);
             all.Add(one);
-            Console.WriteLine($"{scene,-30}{tape.Length,8}{one.Mean,9:F3}{one.P99,9:F3}{one.Max,9:F2}{one.Bytes,9}{one.FullCollections,9}{one.Load,9:F1}");
+            Console.WriteLine($"{scene,-30}{tape.Length,8}{one.Mean,9:F3}{one.P99,9:F3}{one.Max,9:F2}"
+                + $"{one.Bytes,9}{one.FullCollections,9}{one.Load,9:F1}");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new
@@ -52,7 +60,8 @@ internal sealed class BenchCommand : Command
     private static Figures Measure(string scene, Keys[] tape)
     {
         var folder = Directory.CreateTempSubdirectory("sunmantle-bench");
-        var stage = new Stage(new(GameCatalog.Instance) { Assets = new(Assets.ShippedFolder), Storage = new FolderStorage(folder.FullName) });
+        var storage = new FolderStorage(folder.FullName);
+        var stage = new Stage(new(GameCatalog.Instance) { Assets = new(Assets.ShippedFolder), Storage = storage });
         Campaign.WriteSave(stage, scene);
         var times = new double[tape.Length];
         GC.Collect();
@@ -68,11 +77,13 @@ internal sealed class BenchCommand : Command
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         folder.Delete(recursive: true);
         Array.Sort(times);
         return new(times.Average(), times[times.Length * 99 / 100], times[^1], bytes / tape.Length, collections, load);
     }
 
+    /// <summary>What was measured in one level. Times are milliseconds.</summary>
     private sealed record Figures(double Mean, double P99, double Max, long Bytes, int FullCollections, double Load);
 }

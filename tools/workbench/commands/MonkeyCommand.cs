@@ -5,7 +5,12 @@ namespace Sunmantle.Workbench;
 /// <summary>Abuses every scene with random input and reports what breaks.</summary>
 internal sealed class MonkeyCommand : Command
 {
-    private readonly Argument<string[]> scenes = new("scene") { Description = "Without any, all of them.", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Argument<string[]> scenes = new("scene")
+    {
+        Description = "Without any, all of them.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int> frames = new("--frames") { Description = "In each scene.", DefaultValueFactory = _ => 6000 };
 
@@ -20,7 +25,8 @@ internal sealed class MonkeyCommand : Command
     private int Run(ParseResult given)
     {
         var chosen = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. SceneNames.All];
-        var faults = chosen.SideBySide(scene => new MonkeyRun(scene, given.GetValue(seed)).Play(given.GetValue(frames))).OfType<string>().ToList();
+        var faults = chosen.SideBySide(scene => new MonkeyRun(scene, given.GetValue(seed)).Play(given.GetValue(frames)))
+            .OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{given.GetValue(frames)} frames in each of {chosen.Length} scenes, {faults.Count} with a fault");
         return Math.Min(faults.Count, 1);

@@ -14,8 +14,12 @@ internal sealed class PlaythroughCommand : Command
     };
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from the intro to the ending." };
-    private readonly Option<bool> restarts = new("--restarts") { Description = "Also finishes after a death at each checkpoint, and seeks dead ends." };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from intro to ending." };
+    private readonly Option<bool> restarts = new("--restarts")
+    {
+        Description = "Also finishes after a death at each checkpoint, and seeks dead ends.",
+    };
+
     private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
     private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints each line as it is solved." };
 

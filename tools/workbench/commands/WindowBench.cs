@@ -70,5 +70,6 @@ internal static class WindowBench
         return area / (DrawList.ViewSize.X * DrawList.ViewSize.Y);
     }
 
+    /// <summary>What was measured in one level. Times are milliseconds.</summary>
     private sealed record Figures(double First, double Mean, double P99, double Max, double Cpu, float Screens, double Memory);
 }

@@ -107,7 +107,7 @@ internal sealed class Attempt(Stage stage, Goal goal, int framesBefore)
     private Keys Strike(Keys keys)
     {
         // At a cave mouth or a chest the button does something else.
-        var buttons = hud.Node.Get<PlayerBtns>();
+        var buttons = stage.Buttons;
         if (hero.TimeAttack != 0 || stage.Input.IsHeld(Control.A) || buttons.CE.Exists() || buttons.ObjectToInteract.Exists())
             return Keys.None;
 

@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>Plays keys into a game through its input: on the keyboard, unless it has other <see cref="Hands"/>.</summary>
+/// <summary>Plays keys into a game: on its keyboard, unless it has other <see cref="Hands"/>.</summary>
 public static class KeyPlayer
 {
     // In the order of the bits of Keys.

@@ -1,7 +1,7 @@
 namespace Sunmantle.Workbench;
 
 /// <summary>The way through a level, as a short script. See docs/playthroughs.md.</summary>
-public sealed class Route(string file, string text)
+public sealed class Route(string text)
 {
     public static string Repository { get; } = FindRepository(new(AppContext.BaseDirectory));
 
@@ -10,8 +10,6 @@ public sealed class Route(string file, string text)
     /// <summary>The levels that have a route, in the order of the campaign.</summary>
     public static IEnumerable<string> Scenes => SceneNames.Levels.Where(scene => File.Exists(FileOf(scene)));
 
-    public string Name { get; } = Path.GetFileName(file);
-
     public IReadOnlyList<RouteLine> Lines { get; } = Read([.. text.TrimEnd().Split('\n'), RouteLine.Finish]);
 
     /// <param name="scene">A level's name, or the path of a map file (whose route may lie beside it).</param>
@@ -19,7 +17,7 @@ public sealed class Route(string file, string text)
     {
         var beside = Path.ChangeExtension(scene, ".route");
         var file = File.Exists(beside) ? beside : FileOf(Path.GetFileNameWithoutExtension(scene));
-        return File.Exists(file) ? new(file, File.ReadAllText(file)) : throw new ContentException(file, "there is no such route");
+        return File.Exists(file) ? new(File.ReadAllText(file)) : throw new ContentException(file, "there is no such route");
     }
 
     private static List<RouteLine> Read(string[] text)

@@ -11,6 +11,8 @@ public sealed class WholeGame(int seed, Action<string> report)
 
     public Stage Stage { get; } = Launch(seed);
 
+    private Keys Answer => Stage.Hud.PanelRatingGame.Active ? Keys.Back : Keys.Confirm;
+
     /// <returns>What stopped it or is missing at the end; null if all is complete.</returns>
     public string? Play()
     {
@@ -37,7 +39,8 @@ public sealed class WholeGame(int seed, Action<string> report)
         var relics = save.TempRelics.Count(parts => parts == SaveLoad.PartsPerRelic);
         var tiers = save.TempLife + save.TempMana + save.TempGolden;
         report($"campaign cleared frames={Stage.Clock.Frame} gold={gold} relics={relics} tiers={tiers} coins={save.TempCoin}");
-        return (gold, relics, tiers) == (SceneNames.Levels.Length - FullSets, FullSets, FullSets) ? null : "the save is not complete";
+        var isComplete = (gold, relics, tiers) == (SceneNames.Levels.Length - FullSets, FullSets, FullSets);
+        return isComplete ? null : "the save is not complete";
     }
 
     // Slide shows are watched to their end; the rating prompt and the victory panel are answered with their keys.
@@ -48,7 +51,7 @@ public sealed class WholeGame(int seed, Action<string> report)
             if (frame > LongestWait)
                 return $"the game stays in {Stage.SceneName}";
 
-            var keys = Stage.Hero is null ? Keys.None : (Stage.Hud.PanelRatingGame.Active ? Keys.Back : Keys.Confirm).Tapped(Stage);
+            var keys = Stage.Hero is null ? Keys.None : Answer.Tapped(Stage);
             twin.Play(keys);
             Stage.Play(keys);
         }

@@ -2,19 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Sunmantle.Engine;
 
-/// <summary>What a clip can change about a limb.</summary>
-internal enum Channel
-{
-    /// <summary>Degrees, clockwise as drawn.</summary>
-    Angle,
-    X,
-    Y,
-    ScaleX,
-    ScaleY,
-    Opacity,
-    Shown,
-}
-
 /// <summary>How one limb stands in relation to its parent.</summary>
 internal struct LimbPose
 {
@@ -54,6 +41,7 @@ internal struct LimbPose
             this[channel] = float.Lerp(this[channel], other[channel], share);
     }
 
+    /// <summary>One number for each channel, held in place.</summary>
     [InlineArray((int)Channel.Shown + 1)]
     private struct Values
     {

@@ -1,23 +1,5 @@
 namespace Sunmantle.Engine;
 
-/// <summary>How a value travels to a key from the one before.</summary>
-internal enum Ease
-{
-    /// <summary>Flows through the keys, and comes to rest only where it turns back.</summary>
-    Smooth,
-    Linear,
-    Step,
-
-    /// <summary>Gathers speed, as a blow or a fall does.</summary>
-    In,
-
-    /// <summary>Starts fast and settles.</summary>
-    Out,
-}
-
-/// <summary>A value at a share of its clip's length.</summary>
-internal readonly record struct TrackKey(float At, float Value, Ease Ease);
-
 /// <summary>One channel of one limb through a clip. The first key is at 0.</summary>
 internal sealed record Track(int Limb, Channel Channel, TrackKey[] Keys, bool Loops)
 {

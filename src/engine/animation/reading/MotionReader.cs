@@ -16,7 +16,6 @@ public sealed class MotionReader
     private ClipDraft? openClip;
     private LayerDraft? openLayer;
     private float fade = UsualFade;
-    private bool isUnscaled;
 
     private MotionReader(Skeleton skeleton, string[] variants) => (poses, this.variants) = (new(skeleton), variants);
 
@@ -64,8 +63,6 @@ public sealed class MotionReader
             Declare(line.Take("a parameter"));
         else if (line.TakeIf("fade"))
             fade = line.TakeNumber("seconds");
-        else if (line.TakeIf("unscaled"))
-            isUnscaled = true;
         line.End();
     }
 
@@ -153,7 +150,6 @@ public sealed class MotionReader
             LimbRules = [.. limbRules],
             VariantRules = [.. variantRules],
             Fade = fade,
-            IsUnscaled = isUnscaled,
         };
 
         MotionLayer Layer(int number) =>

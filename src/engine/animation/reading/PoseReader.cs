@@ -1,17 +1,5 @@
 namespace Sunmantle.Engine;
 
-/// <summary>One channel of one limb.</summary>
-internal readonly record struct LimbChannel(int Limb, Channel Channel);
-
-/// <summary>What a key or a named pose sets.</summary>
-internal sealed class PoseDraft
-{
-    public Dictionary<LimbChannel, float> Values { get; } = [];
-
-    /// <summary>The channels that came from named poses; empty if it names none.</summary>
-    public HashSet<LimbChannel> Posed { get; } = [];
-}
-
 /// <summary>Reads lists such as "stand, torso 4 y-1, +trail", and remembers the named ones.</summary>
 internal sealed class PoseReader(Skeleton skeleton)
 {

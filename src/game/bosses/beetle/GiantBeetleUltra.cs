@@ -63,7 +63,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
         Anim.Renderer.Color = Color.White;
         Act("Death", TopLayer, 0);
         for (var i = 0; i < Coins; i++)
-            Stage.Spawn("GoldCoin", Node.Position, Node.Angle);
-        Stage.Spawn(Burst, Node.Position, Node.Angle);
+            Stage.Spawn(TemplateNames.GoldCoin, Node);
+        Stage.Spawn(Burst, Node);
     }
 }

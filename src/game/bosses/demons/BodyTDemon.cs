@@ -36,5 +36,5 @@ public sealed class BodyTDemon : BossBody<TriDemon>
 
     protected override void OnBlow() => Boss.ShakeCamera();
 
-    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, Node.Position, Node.Angle);
+    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, Node);
 }

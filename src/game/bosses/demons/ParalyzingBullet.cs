@@ -40,7 +40,7 @@ public sealed class ParalyzingBullet : Component
         Node.Get<CircleCollider>().Enabled = false;
         Center.Child("Flame").LocalPosition += new Vector2(Spread, 0);
         Center.Child("FlameB").LocalPosition -= new Vector2(Spread, 0);
-        Node.Get<AudioSource>().PlayEffect(SoundCatch);
+        Node.PlayEffect(SoundCatch);
         Node.Remove(HoldLength);
     }
 

@@ -231,9 +231,10 @@ public abstract class TriDemon : BossController
         foreach (var sibling in Node.Parent!.Children)
             sibling.Find<TriDemon>()?.BossNumber -= 1;
 
-        var remains = Stage.SpawnFor(RemainsLifetime, Remains, Node.Position);
+        var remains = Stage.Spawn(Remains, Node.Position);
+        remains.Remove(RemainsLifetime);
         remains.LocalScale = Anim.Node.LocalScale;
-        remains.Get<AudioSource>().PlayEffect(Voice[^1]);
+        remains.PlayEffect(Voice[^1]);
         Node.Remove();
     }
 }

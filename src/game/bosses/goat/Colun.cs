@@ -29,7 +29,7 @@ public sealed class Colun : Component
 
         hasBurst = true;
         foreach (var block in Blocks)
-            Stage.Spawn("burst", block.Position, block.Angle);
+            Stage.Spawn(TemplateNames.Burst, block);
         Node.Remove();
     }
 

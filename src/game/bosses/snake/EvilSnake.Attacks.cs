@@ -79,7 +79,7 @@ public sealed partial class EvilSnake
         ShootPoint.Active = true;
         Flash(ShootPoint);
         Act("EvilSnakeRain");
-        var ball = Stage.Spawn(BulletRain, ShootPoint.Position, ShootPoint.Angle);
+        var ball = Stage.Spawn(BulletRain, ShootPoint);
         var strength = BallThrow * Random.Range(ShortestThrow, LongestThrow);
         ball.Get<RigidBody>().Velocity = new Vector2(-strength, BallLift) * DeltaTime;
         PlaySound(Random.Pick(CastSpellSounds));
@@ -120,7 +120,7 @@ public sealed partial class EvilSnake
     private void ShowBeam(Animator beam)
     {
         LaserObj.Active = true;
-        beam.Renderer.Enabled = TimeLaser > BeamOpens || (int)MathF.Round(TimeLaser * 10) % 2 != 0;
+        beam.Renderer.Enabled = TimeLaser > BeamOpens || Effects.IsOffBeat(TimeLaser);
         var power = TimeLaser switch { > BeamFades => 3, > BeamSwells => 2, > BeamOpens => 1, _ => 0 };
         if (power >= 2 && power != beam.GetInteger(BeamPower))
             PlaySound(LaserSound);

@@ -14,7 +14,7 @@ public sealed class EvilSnakeBullet : TailedShot
         if (other.Tag != Tags.Ground)
             return;
 
-        Stage.Spawn("BurstEnemyFire", Node.Position, Random.ImpactAngle());
+        Stage.Spawn(TemplateNames.FireSplash, Node.Position, Random.ImpactAngle());
         Node.Remove();
     }
 

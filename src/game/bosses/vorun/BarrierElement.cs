@@ -27,6 +27,6 @@ public sealed class BarrierElement : Component
 
         Node.Get<Collider>().Enabled = false;
         Node.Remove();
-        Stage.Spawn(Burst, Node.Position, Node.Angle);
+        Stage.Spawn(Burst, Node);
     }
 }

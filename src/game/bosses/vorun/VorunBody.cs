@@ -17,5 +17,5 @@ public abstract class VorunBody : BossBody<VorunForm>
         Boss.PlayHitSound(Boss.Voice);
     }
 
-    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, ball.Position, ball.Angle);
+    protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, ball);
 }

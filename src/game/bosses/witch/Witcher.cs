@@ -108,7 +108,7 @@ public sealed partial class Witcher : MoltingBoss
         Smoke();
     }
 
-    private void Smoke() => Stage.SpawnFor(SmokeLife, TeleportEffect, Node.Position, Node.Angle);
+    private void Smoke() => Stage.SpawnFor(SmokeLife, TeleportEffect, Node);
 
     private void ShowOnly(int shown)
     {

@@ -101,21 +101,3 @@ public sealed class AirMonster : PatrollingMonster
         (Attack, PlayerPresence, Flight) = (false, false, true);
     }
 }
-
-/// <summary>The air monster's hit part.</summary>
-public sealed class BodyAirMonster : MonsterBody
-{
-    protected override bool FireBallWaits => true;
-}
-
-/// <summary>The feeler under an air monster that tells it when it is too low.</summary>
-public sealed class GroundChecker : Component
-{
-    public bool InGround;
-
-    protected override void OnTriggerStay(Collider other) => InGround |= IsGround(other);
-
-    protected override void OnTriggerExit(Collider other) => InGround &= !IsGround(other);
-
-    private static bool IsGround(Collider other) => other.Tag == Tags.Ground || other.Layer == Layers.EnemyWall;
-}

@@ -75,9 +75,3 @@ public sealed class Bat() : HuntingFlyer(speed: 2)
         Body.VelocityX = SpeedAlong(-toHero.X);
     }
 }
-
-/// <summary>The bat's hit part.</summary>
-public sealed class BatBody : MonsterBody
-{
-    protected override bool FireBallWaits => true;
-}

@@ -47,30 +47,3 @@ public sealed class Crow : MonsterController
 
     private void FlyForward() => Body.VelocityX = -VeloX * Node.LocalScale.X;
 }
-
-/// <summary>The crow's hit part. It has no life to count.</summary>
-public sealed class CrowBody : Component
-{
-    private const float StruckDownTime = 0.1f;
-
-    private Crow C => Node.GetInParents<Crow>();
-
-    protected override void OnTriggerStay(Collider other)
-    {
-        switch (other.Tag)
-        {
-            case Tags.IceBurst:
-                C.Freeze();
-                break;
-            case Tags.FireBall:
-                C.Kill();
-                other.Node.Get<FireBall>().Explode();
-                break;
-            case Tags.PlayerAttack:
-                C.Kill();
-                C.Body.Velocity = Vector2.Zero;
-                C.Node.Remove(StruckDownTime);
-                break;
-        }
-    }
-}

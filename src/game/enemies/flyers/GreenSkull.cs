@@ -14,9 +14,3 @@ public sealed class GreenSkull() : HuntingFlyer(Speed)
             FlyHome();
     }
 }
-
-/// <summary>The green skull's hit part.</summary>
-public sealed class GreenSkullBody : MonsterBody
-{
-    protected override bool FireBallWaits => true;
-}

@@ -48,7 +48,7 @@ public sealed class AcidBall : Component
         if (other.Tag is not (Tags.Ground or Tags.Platform))
             return;
 
-        Stage.Spawn(Fire ? "BurstEnemyFire" : "BurstAcidBall", Node.Position, Random.ImpactAngle());
+        Stage.Spawn(Fire ? TemplateNames.FireSplash : TemplateNames.AcidSplash, Node.Position, Random.ImpactAngle());
         if (other.Tag == Tags.Ground)
             Node.Remove();
         else

@@ -26,7 +26,7 @@ public sealed class EnemyLightning : Component
         if (BlinkLimit <= LastBlink)
             return;
 
-        Stage.Spawn(Boom, Node.Position, Node.Angle);
+        Stage.Spawn(Boom, Node);
         Node.Remove();
     }
 }

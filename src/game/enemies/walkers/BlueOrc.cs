@@ -12,6 +12,3 @@ public sealed class BlueOrc() : Swinger(strikeFrom: 0.5f, strikeUntil: 0.6f, att
             Face(Left);
     }
 }
-
-/// <summary>The blue orc's hit part.</summary>
-public sealed class BlueOrcBody : MonsterBody;

@@ -54,15 +54,9 @@ public sealed class EvilMage : WalkingMonster
 
     private void Disparate()
     {
-        Node.Get<AudioSource>().PlayEffect(CastSpell);
+        Node.PlayEffect(CastSpell);
         Shoot(MagicBall, ShooterPoint);
         Dispared = true;
         PlayerPresence = false;
     }
-}
-
-/// <summary>The evil mage's hit part.</summary>
-public sealed class EvilMageBody : MonsterBody
-{
-    protected override float HitWindow => LongWindow;
 }

@@ -9,6 +9,7 @@ public sealed class Hedgehog : WalkingMonster
 
     public int Velocity;
 
+    /// <summary>The values of its figure's "Animation" parameter.</summary>
     private enum Pose
     {
         Standing,
@@ -47,10 +48,4 @@ public sealed class Hedgehog : WalkingMonster
     }
 
     private void Show(Pose pose) => Anim.SetInteger("Animation", (int)pose);
-}
-
-/// <summary>The hedgehog's hit part.</summary>
-public sealed class HedgehogBody : MonsterBody
-{
-    protected override float HitWindow => LongWindow;
 }

@@ -71,9 +71,3 @@ public sealed class SpearMonster : WalkingMonster
         FaceHero();
     }
 }
-
-/// <summary>The spear monster's hit part.</summary>
-public sealed class BodySpearMonster : MonsterBody
-{
-    protected override bool FireBallWaits => true;
-}

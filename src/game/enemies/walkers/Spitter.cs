@@ -13,6 +13,7 @@ public sealed class Spitter : WalkingMonster
     public float TempoAttack;
     public bool Shooted;
 
+    /// <summary>The values of its figure's "Attack" parameter.</summary>
     private enum Pose
     {
         Standing,
@@ -91,17 +92,4 @@ public sealed class Spitter : WalkingMonster
         Anim.SetInteger("Attack", (int)pose);
         Anim.SetLayerWeight(AttackLayer, 1);
     }
-}
-
-/// <summary>The spitter's hit part.</summary>
-public sealed class SpitterBody : MonsterBody
-{
-    /// <summary>The life of a spitter whose level is neither 0 nor 2.</summary>
-    public int MaxLife = 2;
-
-    private Spitter Spi => (Spitter)Controller;
-
-    protected override int FullLife => Spi.Lv switch { 0 => 2, 2 => 3, _ => MaxLife };
-
-    protected override float HitWindow => LongWindow;
 }

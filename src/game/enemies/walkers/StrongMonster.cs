@@ -131,11 +131,3 @@ public sealed class StrongMonster : WalkingMonster
         Anim.Play(state, AttackLayer, 0);
     }
 }
-
-/// <summary>The strong monster's hit part.</summary>
-public sealed class BodyStrongMonster : MonsterBody
-{
-    protected override int FullLife => 3;
-
-    protected override bool FireBallWaits => true;
-}

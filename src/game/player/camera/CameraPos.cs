@@ -14,7 +14,7 @@ public sealed class CameraPos : Component
     private const float ShakeLength = 0.5f;
     private const float RestartDelay = 2;
 
-    private static readonly string[] VerticalScenes = [SceneNames.BossA, SceneNames.BossB, "Level_C_002_Elevator"];
+    private static readonly string[] VerticalScenes = [SceneNames.BossA, SceneNames.BossB, SceneNames.LiftLevel];
 
     // The last track is drawn twice as often.
     private static readonly string[] Tracks =
@@ -156,7 +156,7 @@ public sealed class CameraPos : Component
     {
         if (ShakeTime == 0)
             PosicaoCamera = Node.Position;
-        PosicaoCamera += new Vector2(Random.Range(-ShakeReach, ShakeReach), Random.Range(-ShakeReach, ShakeReach));
+        PosicaoCamera += Random.Jitter(ShakeReach);
         ShakeTime += DeltaTime;
         if (ShakeTime > ShakeLength)
             (ShakeCamera, ShakeTime) = (false, 0);

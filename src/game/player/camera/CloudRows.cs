@@ -19,5 +19,6 @@ public static class CloudRows
         }
     }
 
+    /// <summary>A cloud that has drifted past one x comes back at the other.</summary>
     private readonly record struct Row(float Speed, float Height, float Leaves, float Returns);
 }

@@ -6,6 +6,9 @@ public sealed class BubbleEmiter : Component
     private const float JustStarted = 0.0001f;
     private const float AfterPause = 0.1f;
     private const float Spread = 0.5f;
+    private const int MostBubbles = 4;
+    private const float ShortestGap = 0.1f;
+    private const float LongestGap = 0.5f;
 
     /// <summary>At least four.</summary>
     public required Bubble[] Bubbles;
@@ -35,13 +38,13 @@ public sealed class BubbleEmiter : Component
     private void Emit()
     {
         if (NBubbles == 0)
-            MaxNbubles = Random.Range(1, 4);
+            MaxNbubles = Random.Range(1, MostBubbles);
 
         Bubbles[NBubbles].Release(Node.Child(0), Node.Position + new Vector2(Random.Range(-Spread, Spread), 0));
         if (NBubbles < MaxNbubles)
         {
             NBubbles++;
-            TimeEmission -= Random.Range(0.1f, 0.5f);
+            TimeEmission -= Random.Range(ShortestGap, LongestGap);
         }
         else
         {

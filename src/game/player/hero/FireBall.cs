@@ -19,10 +19,10 @@ public sealed class FireBall : Component
 
     public void DestroyEffect()
     {
-        var impact = Stage.SpawnFor(ImpactLife, Impact, Node.Position, Node.Angle);
+        var impact = Stage.SpawnFor(ImpactLife, Impact, Node);
         impact.LocalScale = Node.LocalScale;
         if (Node.Get<SpriteRenderer>().IsVisible)
-            impact.Get<AudioSource>().PlayEffect(Random.Pick(ImpactSound));
+            impact.PlayEffect(Random.Pick(ImpactSound));
     }
 
     protected override void OnStart()

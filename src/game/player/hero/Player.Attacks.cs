@@ -157,7 +157,7 @@ public sealed partial class Player
             return;
 
         ShooterArrow = 1;
-        Stage.Spawn(Arrow, Node.Position, Node.Angle).LocalScale = Anim.Node.LocalScale;
+        Stage.Spawn(Arrow, Node).LocalScale = Anim.Node.LocalScale;
     }
 
     private void EndAttack()

@@ -5,9 +5,10 @@ namespace Sunmantle.Game;
 // The sun's mantle: he hops, hangs in the air, bursts into gold, and for a few seconds nothing can hurt him.
 public sealed partial class Player
 {
-    public const float BaseGoldenTime = 7.5f;
+    public const int UpgradedCharges = 2;
     public const float UpgradedGoldenTime = BaseGoldenTime * 1.5f;
 
+    private const float BaseGoldenTime = 7.5f;
     private const int GoldenDamage = 3;
     private const float HangTime = 0.25f;
     private const float GatherTime = 0.5f;
@@ -110,7 +111,7 @@ public sealed partial class Player
         k = GoldenBurst;
         Anim.SetInteger(Transforming, 2);
         PSM.PlaySFX(HeroSound.GoldenBurst);
-        Stage.SpawnFor(BoomLife, Boom, Node.Position, Node.Angle);
+        Stage.SpawnFor(BoomLife, Boom, Node);
         TransformEffect.Child(0).LocalScale = Vector2.One;
         Sprite.Material = Material.Normal;
     }
@@ -150,7 +151,8 @@ public sealed partial class Player
             return;
 
         TimeBrilho = 0;
-        Stage.SpawnFor(SparkleLife, Brilho, Node.Position + new Vector2(Random.Range(-1, 1), Random.Range(-2, 2)), Node.Angle);
+        var offset = new Vector2(Random.Range(-1, 1), Random.Range(-2, 2));
+        Stage.Spawn(Brilho, Node.Position + offset, Node.Angle).Remove(SparkleLife);
     }
 
     private void WarnOfFading()

@@ -24,7 +24,7 @@ public sealed partial class Player
 
     public int Velocity = LandSpeed;
 
-    /// <summary>Upward speed gained in each step while the first jump is held.</summary>
+    /// <summary>What holding the button adds to the first jump, step by step.</summary>
     public float JumpForce = LandJumpForce;
 
     public bool Move;

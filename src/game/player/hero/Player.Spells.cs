@@ -75,7 +75,7 @@ public sealed partial class Player
         {
             case FireSpell:
                 PSM.PlaySFX(HeroSound.FireBall);
-                Stage.Spawn(FireBall, Node.Position, Node.Angle);
+                Stage.Spawn(FireBall, Node);
                 break;
             case IceSpell:
                 RaiseIce();
@@ -151,7 +151,7 @@ public sealed partial class Player
 
     private void FlickerLightning(Node lightning)
     {
-        if ((int)MathF.Round(TimeShockSpell * 10) % 2 != 0)
+        if (Effects.IsOffBeat(TimeShockSpell))
             lightning.LocalAngle = 0;
         else if (lightning.LocalAngle == 0)
             lightning.LocalAngle = Random.Range(0, ShockMaxTilt);

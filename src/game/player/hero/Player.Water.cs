@@ -32,7 +32,7 @@ public sealed partial class Player
         InWater = OxigenCollider.Active = BE.Node.Active = true;
         Body.VelocityY /= 2;
         (Body.GravityScale, JumpForce, Velocity) = (WaterGravity, WaterJumpForce, WaterSpeed);
-        Stage.SpawnFor(SplashLife, Splash, Node.Position, Node.Angle);
+        Stage.SpawnFor(SplashLife, Splash, Node);
     }
 
     private void LeaveWater()

@@ -26,7 +26,6 @@ public sealed partial class Player : Component
     public bool InMercant;
 
     public bool CameraLimit;
-    public bool InBattleCounter;
 
     /// <summary>The kill arena that he entered last.</summary>
     public KillCounter? KCounter;
@@ -55,6 +54,18 @@ public sealed partial class Player : Component
     private SpriteRenderer Sprite => Anim.Renderer;
 
     private bool IsHeld => Talking || InMercant || Win || IsDead;
+
+    /// <summary>How much life or mana a tier of the save stands for.</summary>
+    public static int PointsAt(int tier) => tier == 1 ? UpgradedPoints : BasePoints;
+
+    /// <summary>The level is over for him: he strikes his pose, and the buttons go dead.</summary>
+    public void Celebrate()
+    {
+        Stage.Buttons.Enabled = false;
+        Anim.SetInteger(Winning, 1);
+        Anim.SetLayerWeight(WinLayer, 1);
+        Win = true;
+    }
 
     protected override void OnStart()
     {
@@ -140,8 +151,8 @@ public sealed partial class Player : Component
 
     private void EquipFrom(SaveLoad save)
     {
-        Life = save.TempLife == 1 ? UpgradedPoints : BasePoints;
-        ManaIndex = save.TempSpell == -1 ? -1 : save.TempMana == 1 ? UpgradedPoints : BasePoints;
+        Life = PointsAt(save.TempLife);
+        ManaIndex = save.TempSpell == SaveLoad.NotFound ? SaveLoad.NotFound : PointsAt(save.TempMana);
         (WeaponAquired, SpellAquired, GoldenAquired) = (save.TempWeapon, save.TempSpell, save.TempGolden);
         MaxFlickDamage = save.TempInvTime == 1 ? UpgradedFlickers : BaseFlickers;
         MaxTimeGolden = GoldenTimeOf(save);

@@ -3,11 +3,10 @@ namespace Sunmantle.Game;
 /// <summary>The hero's hit box: every harm reaches him through it, and so do water and camera zones.</summary>
 public sealed class PlayerBody : Component
 {
-    private const string AcidBall = "AcidBall(Clone)";
-    private const string BatAcidBall = "BatAcidBall(Clone)";
-    private const string PersecutorBall = "PersecutorBall(Clone)";
-    private const string BeetleBullet = "BeetleBullet(Clone)";
-    private const string FreezingShot = "IceBall";
+    private const string AcidBall = ShotNames.Common + Template.CloneSuffix;
+    private const string BatAcidBall = ShotNames.Bat + Template.CloneSuffix;
+    private const string PersecutorBall = ShotNames.Homing + Template.CloneSuffix;
+    private const string BeetleBullet = ShotNames.Burr + Template.CloneSuffix;
 
     public required Player P;
 
@@ -18,7 +17,7 @@ public sealed class PlayerBody : Component
 
         if (Suffer(other) && other.Name is AcidBall or BatAcidBall or PersecutorBall or BeetleBullet)
         {
-            Stage.Spawn("BurstAcidBall", Node.Position, Random.ImpactAngle());
+            Stage.Spawn(TemplateNames.AcidSplash, Node.Position, Random.ImpactAngle());
             other.Node.Remove();
         }
 
@@ -54,7 +53,7 @@ public sealed class PlayerBody : Component
     /// <returns>Whether the touch cost a life point.</returns>
     private bool Suffer(Collider other)
     {
-        if (!P.Win && other.Name.Contains(FreezingShot))
+        if (!P.Win && other.Name.Contains(ShotNames.Ice))
             P.Freezed = true;
         if (other.Tag != Tags.EnemyAttack || P.TimeShockSpell != 0 || !P.Hurt())
             return false;

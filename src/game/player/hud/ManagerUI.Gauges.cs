@@ -29,9 +29,9 @@ public sealed partial class ManagerUI
 
     public Label CoinsText => Node.Child("Coins").GetInChildren<Label>();
 
-    public Node ShootBtn => Node.Child("ShootBtn");
+    public Node ShootBtn => Node.Child(HudNames.SpellButton);
 
-    public Node GoldenBtn => Node.Child("GoldenBtn");
+    public Node GoldenBtn => Node.Child(HudNames.GoldenButton);
 
     /// <summary>Redraws everything from the save and the hero.</summary>
     public void ConfigureUI()

@@ -92,14 +92,14 @@ public sealed partial class ManagerUI
     // A record keeps the best of all runs. The bosses of the first two worlds have none.
     private void RecordFinds(int level)
     {
-        if (level < 1 || level > SceneNames.Levels.Length || Stage.SceneName is SceneNames.BossA or SceneNames.BossB)
+        if (level < 1 || level > LevelNumbers.Last || Stage.SceneName is SceneNames.BossA or SceneNames.BossB)
             return;
 
-        var (world, place) = Math.DivRem(level - 1, SceneNames.LevelsPerWorld);
-        var (symbols, prisoners) = world switch
+        var place = LevelNumbers.PlaceOf(level);
+        var (symbols, prisoners) = (World)LevelNumbers.WorldOf(level) switch
         {
-            0 => (SL.TempSigA, SL.TempPerA),
-            1 => (SL.TempSigB, SL.TempPerB),
+            World.Forest => (SL.TempSigA, SL.TempPerA),
+            World.Mountain => (SL.TempSigB, SL.TempPerB),
             _ => (SL.TempSigC, SL.TempPerC),
         };
         symbols[place] = Math.Max(symbols[place], EvilSymbolCollecteds);
@@ -111,7 +111,7 @@ public sealed partial class ManagerUI
     {
         PannelVictory.Child("PC").Active = PCVersion;
         PannelVictory.Child("Mobile").Active = !PCVersion;
-        var device = Stage.Input.JoystickCount == 1 ? 0 : 1;
+        var device = Stage.Input.JoystickCount == 1 ? InputDevice.Gamepad : InputDevice.Keyboard;
         PannelVictory.Child("PC/Black/Image").Get<Image>().Sprite = ImageBtnMenu[device];
         PannelVictory.Child("PC/Black/ImageB").Get<Image>().Sprite = ImageBtnRestart[device];
         PannelVictory.Child("PC/Black/ImageC").Get<Image>().Sprite = ImageBtnNext[device];

@@ -3,10 +3,10 @@ namespace Sunmantle.Game;
 /// <summary>A level's HUD and the keeper of its running state. This file holds its start and the order of its frame.</summary>
 public sealed partial class ManagerUI : Component
 {
+    public const float CaveHintHeight = 80;
+
     private const float FadeStart = 0.001f;
     private const float FadeSpeed = 4;
-    private const float CaveHintHeight = 80;
-    private const int NoPrisoner = -1;
 
     public required AudioSource ASource;
 
@@ -21,13 +21,7 @@ public sealed partial class ManagerUI : Component
     public float Tempo;
 
     public int NKilledMonster;
-    public int PrisionerA = NoPrisoner;
-    public int PrisionerB = NoPrisoner;
-    public int PrisionerC = NoPrisoner;
     public bool InCave;
-
-    /// <summary>A chest is being opened.</summary>
-    public bool GetBau;
 
     public float TimeFade;
 

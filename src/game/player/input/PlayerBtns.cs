@@ -100,7 +100,6 @@ public sealed partial class PlayerBtns : Component
     private void Open(Bau chest)
     {
         chest.Open();
-        MUI.GetBau = true;
         if (chest.HasWeapon)
         {
             Node.Get<WeaponSpellManager>().CollectItem(WeaponSpellManager.WeaponItem, chest.WeaponID);

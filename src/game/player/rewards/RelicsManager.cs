@@ -12,7 +12,6 @@ public sealed class RelicsManager : Component
     private const float PartDelay = 1;
     private const float ToggleRestart = 0.9f;
     private const int Toggles = 6;
-    private const int ArmorCharges = 2;
 
     public required Node RelicPannel;
 
@@ -81,7 +80,7 @@ public sealed class RelicsManager : Component
 
     public void ClosePannel(Node? chest)
     {
-        ReadyToClosePannel = MUI.GetBau = false;
+        ReadyToClosePannel = false;
         RelicPannel.Active = false;
         Node.Get<PlayerBtns>().ForgetChest();
         Stage.Hero?.Talking = false;
@@ -115,7 +114,7 @@ public sealed class RelicsManager : Component
             case Armor:
                 Raise(ref SL.TempGolden);
                 if (Stage.Hero is { } hero)
-                    (hero.GoldenAquired, hero.Golden) = (SL.TempGolden, Math.Max(hero.Golden, ArmorCharges));
+                    (hero.GoldenAquired, hero.Golden) = (SL.TempGolden, Math.Max(hero.Golden, Player.UpgradedCharges));
                 MUI.ConfigureUI();
                 break;
         }

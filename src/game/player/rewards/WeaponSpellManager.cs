@@ -60,7 +60,7 @@ public sealed class WeaponSpellManager : Component
         if (TimeShowSpell == 0 && Stage.Hero is { } hero)
         {
             Announce("You got a new spell!", hero);
-            hero.ManaIndex = Math.Max(hero.ManaIndex, SL.TempMana == 1 ? Player.UpgradedPoints : Player.BasePoints);
+            hero.ManaIndex = Math.Max(hero.ManaIndex, Player.PointsAt(SL.TempMana));
             hero.SpellID = spellID;
             MUI.ShowSpellReward(spellID);
         }
@@ -87,7 +87,6 @@ public sealed class WeaponSpellManager : Component
     private void StepMessage(ref float time)
     {
         Node.Get<PlayerBtns>().ForgetChest();
-        MUI.GetBau = false;
         time += DeltaTime;
         if (time <= MessageTime)
             return;

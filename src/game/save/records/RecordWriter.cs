@@ -22,6 +22,7 @@ public sealed class RecordWriter
 
     private RecordWriter(Stream stream) => output = new(stream);
 
+    /// <summary>How the stream says what sort of member follows.</summary>
     private enum MemberKind : byte
     {
         Primitive = 0,
@@ -29,6 +30,7 @@ public sealed class RecordWriter
         PrimitiveArray = 7,
     }
 
+    /// <summary>The stream's codes for plain values.</summary>
     private enum PrimitiveKind : byte
     {
         Boolean = 1,

@@ -4,7 +4,6 @@ namespace Sunmantle.Game;
 public sealed class MainMenu : Component
 {
     private const int Slot = 0;
-    private const int BossPlace = SceneNames.LevelsPerWorld - 1;
 
     public Node MainMenuGroup = null!;
     public Node WorldsGroup = null!;
@@ -103,7 +102,7 @@ public sealed class MainMenu : Component
         {
             var button = levels[place];
             button.Interactable = LevelNumbers.Of(world, place) <= SL.TemporaryLevelReached;
-            if (place == BossPlace)
+            if (place == LevelNumbers.BossPlace)
                 continue;
 
             var finds = LevelFinds.Of(SL, world, place);

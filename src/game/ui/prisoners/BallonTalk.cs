@@ -27,7 +27,7 @@ public sealed class BallonTalk : Component, IDialogue
         if (Ntalk < Falas.Length - 1)
         {
             Show(Falas[++Ntalk]);
-            Node.Get<AudioSource>().PlayEffect(SoundLine);
+            Node.PlayEffect(SoundLine);
             return;
         }
 

@@ -35,10 +35,6 @@ public sealed class Prisioner : Component, ICaptive
     public required AudioClip SoundFreed;
 
     public int Version;
-    public int ID;
-
-    /// <summary>Which of the HUD's three places, counting from 1, takes his <see cref="ID"/>.</summary>
-    public int Posicao;
 
     public int IDTalk;
     public MetalDoor? Door;
@@ -111,28 +107,21 @@ public sealed class Prisioner : Component, ICaptive
         Anim.Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
         Stage.LevelCamera.PinAt(Above(CameraHeight));
         Stage.Spawn(Burst, Node.Position);
-        Node.Get<AudioSource>().PlayEffect(SoundFreed);
+        Node.PlayEffect(SoundFreed);
         BallonHelp?.Active = false;
         EnableBallon();
 
         holdsHero = true;
         hero.TouchLeft = hero.TouchRight = false;
         hero.Body.VelocityX = 0;
-        TellHud(Stage.Hud);
+        TellHud();
     }
 
-    private void TellHud(ManagerUI hud)
+    private void TellHud()
     {
-        if (Posicao == 1)
-            hud.PrisionerA = ID;
-        else if (Posicao == 2)
-            hud.PrisionerB = ID;
-        else if (Posicao == 3)
-            hud.PrisionerC = ID;
-        hud.CollectSpecialItem(ManagerUI.PrisonerItem);
+        Stage.Hud.CollectSpecialItem(ManagerUI.PrisonerItem);
 
-        var buttons = hud.Node.Get<PlayerBtns>();
-        (buttons.ObjectToInteract, buttons.ObjectToInteractID) = (BallonObj, PlayerBtns.DialogueTarget);
+        (Stage.Buttons.ObjectToInteract, Stage.Buttons.ObjectToInteractID) = (BallonObj, PlayerBtns.DialogueTarget);
     }
 
     private void Leave()

@@ -59,7 +59,7 @@ public sealed class Mercant : Component
 
         hero.InMercant = Open = true;
         Anim.SetInteger(Greeting, 1);
-        Node.Get<AudioSource>().PlayEffect(SoundGreeting);
+        Node.PlayEffect(SoundGreeting);
     }
 
     protected override void OnPress()

@@ -13,6 +13,7 @@ public sealed partial class MercantCanvas
     /// <summary>In the order of the prices.</summary>
     public required Button[] ItemsBtns;
 
+    /// <summary>What can be refilled, in the order of the prices.</summary>
     private enum Gauge
     {
         Life,

@@ -5,12 +5,11 @@ namespace Sunmantle.Game;
 // Upgrades, which are bought once and kept in the save.
 public sealed partial class MercantCanvas
 {
-    private const int UpgradedCharges = 2;
-
     // Both in the order of Upgrade.
     public static readonly ImmutableArray<int> UpgradePrices = [2000, 2000, 2000, 2000, 2000, 2000, 2000];
     public required Button[] UpgradeBtns;
 
+    /// <summary>What can be bought for good, in the order of the shop's list.</summary>
     private enum Upgrade
     {
         LifeLimit,
@@ -57,7 +56,7 @@ public sealed partial class MercantCanvas
                 hero.ManaIndex = Player.UpgradedPoints;
                 break;
             case Upgrade.GoldenLimit:
-                hero.Golden = UpgradedCharges;
+                hero.Golden = Player.UpgradedCharges;
                 break;
             case Upgrade.TimeGolden:
                 hero.MaxTimeGolden = Player.UpgradedGoldenTime;

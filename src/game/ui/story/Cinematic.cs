@@ -15,7 +15,7 @@ public sealed class Cinematic : Component
     /// <summary>How long each slide lasts, in show time.</summary>
     public float[] TimeSlides = [2, 4, 4, 4, 4];
 
-    /// <summary>Show time spent on the current slide.</summary>
+    /// <summary>How long this slide has been up, in show time.</summary>
     public float Tempo;
 
     /// <summary>Show time per second.</summary>

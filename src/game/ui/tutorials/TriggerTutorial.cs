@@ -6,7 +6,8 @@ public sealed partial class TriggerTutorial : Component
     private const float PulseScale = 1.2f;
     private const float PulseLength = 0.25f;
 
-    private static readonly string[] HudButtons = ["JumpBtn", "AttackBtn", "ShootBtn", "GoldenBtn"];
+    private static readonly string[] HudButtons =
+        [HudNames.JumpButton, HudNames.AttackButton, HudNames.SpellButton, HudNames.GoldenButton];
 
     public required Lesson NTut;
 
@@ -29,11 +30,11 @@ public sealed partial class TriggerTutorial : Component
 
     private (Sprite[] Pictures, string? HudButton) Taught => NTut switch
     {
-        Lesson.Attack => (ImageAttackBtn, "AttackBtn"),
+        Lesson.Attack => (ImageAttackBtn, HudNames.AttackButton),
         Lesson.SlideDown => (ImageDownBtn, null),
-        Lesson.Fireball => (ImageFireBallBtn, "ShootBtn"),
-        Lesson.Golden => (ImageGoldenBtn, "GoldenBtn"),
-        _ => (ImageJumpBtn, "JumpBtn"),
+        Lesson.Fireball => (ImageFireBallBtn, HudNames.SpellButton),
+        Lesson.Golden => (ImageGoldenBtn, HudNames.GoldenButton),
+        _ => (ImageJumpBtn, HudNames.JumpButton),
     };
 
     protected override void OnTriggerStay(Collider other)

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>In front of rocks that only the axe breaks: tells the hero to take it, and then to swing it.</summary>
+/// <summary>The hint at a cracked rock: first "change weapon", then "use the axe".</summary>
 public sealed class TutorialNewWeapon : Component
 {
     public required Node CanvasNewWeapon;

@@ -17,6 +17,6 @@ public sealed class BreakableRock : Component
         Stage.PlayEffectAt(Random.Pick(BreakSounds), Node.Position, SoundTime);
         solid.Enabled = false;
         Node.Remove();
-        Stage.Spawn(Burst, Node.Position, Node.Angle);
+        Stage.Spawn(Burst, Node);
     }
 }

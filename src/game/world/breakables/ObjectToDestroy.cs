@@ -17,16 +17,16 @@ public sealed class ObjectToDestroy : Component
             return;
 
         isBroken = true;
-        Stage.Spawn("burst", Node.Position, Node.Angle);
-        Stage.Spawn(DrawCoin(), Node.Position, Node.Angle);
+        Stage.Spawn(TemplateNames.Burst, Node);
+        Stage.Spawn(DrawCoin(), Node);
         Stage.PlayEffectAt(Random.Pick(SoundDestroy), Node.Position, SoundTime);
         Node.Remove();
     }
 
     private string DrawCoin() => Random.Value() switch
     {
-        < BronzeBelow => "BronzeCoin",
-        < SilverBelow => "SilverCoin",
-        _ => "GoldCoin",
+        < BronzeBelow => TemplateNames.BronzeCoin,
+        < SilverBelow => TemplateNames.SilverCoin,
+        _ => TemplateNames.GoldCoin,
     };
 }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A locked door. It opens for good when the hero walks into it with a key, and keeps the key.</summary>
+/// <summary>A wooden door that costs the hero one key, and then stays open.</summary>
 public sealed class ClosedDoor : LevelDoor
 {
     public required Sprite OpenedDoor;
@@ -23,7 +23,7 @@ public sealed class ClosedDoor : LevelDoor
             return;
 
         OpenDoor();
-        Node.Get<AudioSource>().PlayEffect(SoundUnlock);
+        Node.PlayEffect(SoundUnlock);
         Stage.Hud.ShowKeys(--hero.KeysNumber);
     }
 }

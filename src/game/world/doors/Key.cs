@@ -31,8 +31,8 @@ public sealed class Key : Component
         foreach (var checkPoint in CP)
             checkPoint.RegisterKeyUsed(ID);
         Stage.Hud.ShowKeys(++hero.KeysNumber);
-        Stage.SpawnFor(BurstLength, burst, Node.Position, Node.Angle);
-        Stage.PlayEffectAt(SoundTaken, Node.Position, SoundTaken.Length);
+        Stage.SpawnFor(BurstLength, burst, Node);
+        Stage.PlayEffectAt(SoundTaken, Node.Position);
         Withdraw();
     }
 }

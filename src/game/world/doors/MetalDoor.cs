@@ -87,7 +87,7 @@ public sealed class MetalDoor : LevelDoor
     {
         // After a restart every door that was open moves at once, all over the level.
         if (way != direction && SpriteDoor.IsVisible)
-            Node.Get<AudioSource>().PlayEffect(SoundSlide);
+            Node.PlayEffect(SoundSlide);
         direction = way;
         DoBrightEffect = true;
         Raise(way * Speed * DeltaTime);

@@ -3,18 +3,18 @@ namespace Sunmantle.Game;
 /// <summary>A muzzle with a pool of flames: each is launched once, then again in the order in which they came back.</summary>
 public abstract class FlameThrower : Component
 {
+    public const float LaunchForce = 800;
+
     protected const float DefaultInterval = 0.075f;
     protected const float SidewaysSpeed = 20;
 
-    private const float LaunchForce = 800;
     private const float ImpactJustShown = 0.001f;
     private const float ImpactTime = 0.25f;
     private const float Scatter = 0.3f;
 
     private static readonly string[] ColourStates = ["PurpleFlame", "NormalFlame", "FlameRed"];
 
-    /// <summary>0 purple, 1 orange, 2 red: the animator layer that shows.</summary>
-    public int TypeFlame;
+    public FlameColour TypeFlame;
 
     /// <summary>When not 0, how long each flame burns.</summary>
     public float TimeLife;
@@ -48,7 +48,7 @@ public abstract class FlameThrower : Component
         ringWrite = (ringWrite + 1) % Pool.Length;
         if (withImpact)
             ShowImpact(flame.LocalPosition);
-        flame.LocalPosition = StartPoint.LocalPosition + new Vector2(Random.Range(-Scatter, Scatter), Random.Range(-Scatter, Scatter));
+        flame.LocalPosition = StartPoint.LocalPosition + Random.Jitter(Scatter);
         flame.Active = false;
     }
 
@@ -98,7 +98,7 @@ public abstract class FlameThrower : Component
         flame.SetParent(null);
         flame.Angle = StartPoint.Angle;
         Colour(flame.Get<Animator>());
-        flame.Get<Animator>().Play(ColourStates[TypeFlame], TypeFlame, Random.Range(0, 0.5f));
+        flame.Get<Animator>().Play(ColourStates[(int)TypeFlame], (int)TypeFlame, Random.Range(0, 0.5f));
 
         var body = flame.Get<RigidBody>();
         body.Velocity = ToLeft || ToRight ? SidewaysVelocity() : Vector2.Zero;
@@ -114,5 +114,5 @@ public abstract class FlameThrower : Component
         ImpactEffect.Active = true;
     }
 
-    private void Colour(Animator fire) => fire.SetLayerWeight(TypeFlame, 1);
+    private void Colour(Animator fire) => fire.SetLayerWeight((int)TypeFlame, 1);
 }

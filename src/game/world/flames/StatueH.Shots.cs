@@ -78,7 +78,7 @@ public sealed partial class StatueH
     {
         hasFired = true;
         CloseEyes();
-        var shot = Stage.Spawn(Bullet!, ShootPoint.Position, ShootPoint.Angle);
+        var shot = Stage.Spawn(Bullet!, ShootPoint);
         shot.LocalScale = ShootPoint.LocalScale;
         shot.Find<AcidBall>()?.vertical = ShootPoint.LocalAngle == Downwards;
         if (ShotSound is not null)

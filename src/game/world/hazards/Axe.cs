@@ -62,7 +62,7 @@ public sealed class Axe : Component
     private void Whoosh()
     {
         PlayedSound = true;
-        Node.Get<AudioSource>().PlayEffect(WooshSound);
+        Node.PlayEffect(WooshSound);
     }
 
     private void TurnAround(int direction) => (i, Timer, PlayedSound) = (direction, 0, false);

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A spiked block on the ceiling that flashes, trembles and drops when the hero passes under it.</summary>
+/// <summary>A ceiling trap: it feels the hero below, shudders, and crashes down.</summary>
 public sealed class FallSpikes : Component
 {
     private const float FlashTime = 0.1f;
@@ -42,7 +42,7 @@ public sealed class FallSpikes : Component
             return;
 
         if (TimeToFall == 0)
-            Stage.PlayEffectAt(SoundCrack, Node.Position, SoundCrack.Length);
+            Stage.PlayEffectAt(SoundCrack, Node.Position);
         Node.Child("Sprites").Get<SpriteRenderer>().Material = TimeToFall < FlashTime ? Material.White : Material.Normal;
         TimeToFall += DeltaTime;
         if (TimeToFall > MaxTimeToFall)
@@ -57,29 +57,5 @@ public sealed class FallSpikes : Component
         if (ShakeTime > TrembleSwing)
             (ShakeTime, trembleDirection) = (0, -trembleDirection);
         Node.X += trembleDirection * TrembleSpeed * DeltaTime;
-    }
-}
-
-/// <summary>The foot of a falling block: it stops the block and lifts it clear of the ground.</summary>
-public sealed class GroundSensorSpikesFall : Component
-{
-    private const float Lift = 0.15f;
-
-    public required FallSpikes FS;
-
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (other.Tag != Tags.Ground)
-            return;
-
-        FS.Node.Y += Lift;
-        if (FS.Enabled)
-            FS.Settle();
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Tag == Tags.Ground)
-            Enabled = false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A row of spikes that rises out of the floor and sinks again, rattling before each change.</summary>
+/// <summary>Floor spikes on a timer. A rattle warns that they are about to move.</summary>
 public sealed class MecanicSpikes : Component
 {
     private const float WarningTime = 0.75f;

@@ -44,7 +44,7 @@ public sealed class Saw : WayPointFollower
             return;
 
         if (whine.Enabled)
-            whine.Volume = Stage.Preferences.GetFloat(PrefKeys.SFXVolume);
+            whine.Volume = Stage.EffectsVolume();
 
         Node.LocalAngle += SpinSpeed * DeltaTime;
         IsOnWayPoint = DistanceLeft < Reach + (Loop ? 0 : Velocity * TurningLead);

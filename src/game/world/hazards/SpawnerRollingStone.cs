@@ -28,7 +28,7 @@ public sealed class SpawnerRollingStone : Component
             return;
 
         TimeSpawnStone = 0;
-        var stone = Stage.Spawn(Stone, Node.Position, Node.Angle).Get<RollingStone>();
+        var stone = Stage.Spawn(Stone, Node).Get<RollingStone>();
         (stone.Velocity, stone.ShowTutorial) = (VelocityToSet, Tutorial);
         if (Tutorial)
             Stage.Hud.ShowMessage("Walk on stone!", LessonHeight);

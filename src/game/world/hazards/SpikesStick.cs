@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A spiked bar that turns about its middle until a lever stops it.</summary>
+/// <summary>A windmill of spikes. A lever can halt it.</summary>
 public sealed class SpikesStick : Component
 {
     public required Node Center;

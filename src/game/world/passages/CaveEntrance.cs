@@ -5,7 +5,6 @@ public sealed class CaveEntrance : Component
 {
     private const float FadeSpeed = 2;
     private const float KeyboardHintHeight = 30;
-    private const float TouchHintHeight = 80;
     private const string HintPicture = "Image";
 
     /// <summary>This end leads into the cave, not out of it.</summary>
@@ -22,8 +21,6 @@ public sealed class CaveEntrance : Component
     public float TimeFade;
     public bool TeleportDone;
 
-    private PlayerBtns Buttons => Stage.Hud.Node.Get<PlayerBtns>();
-
     private Node TutCave => Stage.Hud.TutorialCave;
 
     protected override void OnTriggerEnter(Collider other)
@@ -34,7 +31,7 @@ public sealed class CaveEntrance : Component
         var isKeyboard = Edition.Of(Stage).IsKeyboard;
         var button = isKeyboard ? Math.Min(Stage.Input.JoystickCount + 1, ImageButton.Length - 1) : 0;
         TutCave.Child(HintPicture).Get<Image>().Sprite = ImageButton[button];
-        TutCave.Get<UiRect>().AnchoredPosition = new(0, isKeyboard ? KeyboardHintHeight : TouchHintHeight);
+        TutCave.AnchorAt(0, isKeyboard ? KeyboardHintHeight : ManagerUI.CaveHintHeight);
         Offer();
     }
 
@@ -74,13 +71,13 @@ public sealed class CaveEntrance : Component
         if (Stage.Hero is not { InMercant: false })
             return;
 
-        Buttons.CE = this;
+        Stage.Buttons.CE = this;
         TutCave.Active = true;
     }
 
     private void Withdraw()
     {
-        Buttons.CE = null;
+        Stage.Buttons.CE = null;
         TutCave.Active = false;
     }
 

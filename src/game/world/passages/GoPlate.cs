@@ -8,10 +8,6 @@ public sealed class GoPlate : Component
     private const int IceBurstLevel = 16;
     private const int BowLevel = 22;
     private const int ShockLevel = 27;
-    private const int NoSpell = -1;
-    private const int Sword = 0;
-    private const int Axe = 1;
-    private const int Bow = 2;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -23,14 +19,9 @@ public sealed class GoPlate : Component
         if (Grant(save))
             save.SaveFile(save.SlotInUse);
 
-        var buttons = Stage.Hud.Node.Get<PlayerBtns>();
-        buttons.LeftArrowUP();
-        buttons.RightArrowUP();
-        buttons.Enabled = false;
-
-        hero.Anim.SetInteger(HeroAnimation.Winning, 1);
-        hero.Anim.SetLayerWeight(HeroAnimation.WinLayer, 1);
-        hero.Win = true;
+        Stage.Buttons.LeftArrowUP();
+        Stage.Buttons.RightArrowUP();
+        hero.Celebrate();
         Stage.Hud.LevelCompleted = true;
     }
 
@@ -46,17 +37,17 @@ public sealed class GoPlate : Component
     {
         switch (Stage.SceneNumber)
         {
-            case FireBallLevel when save.TempSpell == NoSpell:
+            case FireBallLevel when save.TempSpell == SaveLoad.NotFound:
                 Teach(save, Player.FireSpell);
                 return true;
-            case AxeLevel when save.TempWeapon == Sword:
-                save.TempWeapon = Axe;
+            case AxeLevel when save.TempWeapon == Player.Sword:
+                save.TempWeapon = Player.Axe;
                 return true;
             case IceBurstLevel when save.TempSpell == Player.FireSpell:
                 Teach(save, Player.IceSpell);
                 return true;
-            case BowLevel when save.TempWeapon == Axe:
-                save.TempWeapon = Bow;
+            case BowLevel when save.TempWeapon == Player.Axe:
+                save.TempWeapon = Player.Bow;
                 return true;
             case ShockLevel when save.TempSpell <= Player.IceSpell:
                 Teach(save, Player.ShockSpell);

@@ -29,7 +29,7 @@ public sealed partial class Coin : Component
             return;
 
         isTaken = true;
-        Stage.Spawn("GetCoinEffect", Node.Position, Random.ImpactAngle());
+        Stage.Spawn(TemplateNames.CoinSparkle, Node.Position, Random.ImpactAngle());
         Bank(Stage.Save);
         Node.Remove();
     }

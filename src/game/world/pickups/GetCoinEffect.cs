@@ -12,7 +12,7 @@ public sealed class GetCoinEffect : Component
 
     protected override void OnStart()
     {
-        Node.Get<AudioSource>().PlayEffect(Random.Pick(Sound));
+        Node.PlayEffect(Random.Pick(Sound));
         Node.Remove(SoundTime);
     }
 

@@ -28,7 +28,7 @@ public sealed class Manabottle : Component
         if (!isTaken)
             return;
 
-        Stage.Spawn("GetManaEffect", Node.Position, Random.ImpactAngle()).Get<GetCoinEffect>().Sound[0] = Audio;
+        Stage.Spawn(TemplateNames.BottleSparkle, Node.Position, Random.ImpactAngle()).Get<GetCoinEffect>().Sound[0] = Audio;
         Node.Remove();
     }
 

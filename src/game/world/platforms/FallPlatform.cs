@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>A platform at its parent's origin that crumbles soon after the hero steps on it, and grows back.</summary>
+/// <summary>A slab that gives way under the hero's feet and later reappears. It rests at its parent's origin.</summary>
 public sealed class FallPlatform : Component
 {
     private const float WarningTime = 0.5f;
@@ -64,7 +64,7 @@ public sealed class FallPlatform : Component
             return;
 
         Node.LocalPosition = InitialPosition;
-        Stage.Spawn(DestructEffect, Node.Position, Node.Angle);
+        Stage.Spawn(DestructEffect, Node);
         FallTime = 0;
         Vanish();
     }

@@ -19,7 +19,7 @@ public sealed class MushroomJump : Component
     private void Bounce(Player hero)
     {
         Anim.Play("Bounce", 0, 0);
-        Node.Get<AudioSource>().PlayEffect(Sound);
+        Node.PlayEffect(Sound);
         hero.Body.VelocityY = ForceY;
         hero.Anim.SetInteger(HeroAnimation.Jump, 0);
         hero.Anim.SetLayerWeight(HeroAnimation.AirLayer, 1);

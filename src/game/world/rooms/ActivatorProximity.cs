@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>The threshold of a room. It can shut doors, wake monsters, pin or free the camera and start the stone lesson.</summary>
+/// <summary>A room's threshold: it can shut doors, wake monsters, pin or free the camera and start the stone lesson.</summary>
 public sealed class ActivatorProximity : Component
 {
     public bool ShowTutorialStone;

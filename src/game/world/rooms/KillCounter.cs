@@ -1,6 +1,6 @@
 namespace Sunmantle.Game;
 
-/// <summary>An arena that sends monsters until enough have died. Its flames count the kills, and go out if the hero dawdles.</summary>
+/// <summary>An arena that sends monsters until enough have died. Flames count the kills, and go out if he dawdles.</summary>
 public sealed class KillCounter : Component
 {
     private const int Draws = 20;
@@ -38,7 +38,7 @@ public sealed class KillCounter : Component
         if (Active || !other.IsHero(out var hero))
             return;
 
-        Active = hero.InBattleCounter = true;
+        Active = true;
         hero.KCounter = this;
     }
 
@@ -75,7 +75,7 @@ public sealed class KillCounter : Component
             if (!Game.MonsterSpawner.IsClearOf(hero, point))
                 continue;
 
-            var swirl = Stage.Spawn(MonsterSpawner, point.Position, point.Angle).Get<MonsterSpawner>();
+            var swirl = Stage.Spawn(MonsterSpawner, point).Get<MonsterSpawner>();
             (swirl.Monster, swirl.IDMonster) = (Monsters, Random.Range(0, Monsters.Length - 1));
             return;
         }
@@ -96,10 +96,4 @@ public sealed class KillCounter : Component
             door.OpedDoor();
         Enabled = Door is [.., { Opened: false }];
     }
-}
-
-/// <summary>On a summoned monster: its end counts for the arena that the hero entered last.</summary>
-public sealed class MonsterKillCounter : Component
-{
-    protected override void OnRemove() => Stage.Hero?.KCounter.IfPresent()?.CountKill();
 }

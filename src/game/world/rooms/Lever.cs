@@ -51,7 +51,7 @@ public sealed partial class Lever : Component, IDoorLever
         if (other.Tag != Tags.PlayerAttack || Turn)
             return;
 
-        Node.Get<AudioSource>().PlayEffect(Sound);
+        Node.PlayEffect(Sound);
         Turn = Interact = true;
     }
 

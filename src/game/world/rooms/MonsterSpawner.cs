@@ -21,7 +21,7 @@ public sealed class MonsterSpawner : Component
     protected override void OnStart()
     {
         Node.Angle = 0;
-        Node.Get<AudioSource>().PlayEffect(TeleportSound);
+        Node.PlayEffect(TeleportSound);
         Node.Remove(TimeSpawn);
     }
 
@@ -46,7 +46,7 @@ public sealed class MonsterSpawner : Component
     {
         hasSpawned = true;
         var monster = Stage.Spawn(Monster[IDMonster], Node.Position);
-        if (Stage.SceneName != "BossB")
+        if (Stage.SceneName != SceneNames.BossB)
             monster.Add<MonsterKillCounter>();
     }
 }

@@ -6,7 +6,6 @@ public sealed class EvilSymbol : Component
     public const float BalloonLow = 1.7f;
 
     private const float BalloonHigh = 3;
-    private const int SpecialItem = 0;
     private const string DestroyParameter = "Destroy";
 
     private int balloonDirection = 1;
@@ -19,8 +18,8 @@ public sealed class EvilSymbol : Component
 
     public void Destroy()
     {
-        Node.Get<AudioSource>().PlayEffect(DestroySound);
-        Stage.Hud.CollectSpecialItem(SpecialItem);
+        Node.PlayEffect(DestroySound);
+        Stage.Hud.CollectSpecialItem(ManagerUI.SymbolItem);
         ShowBroken();
     }
 

@@ -1,7 +1,15 @@
 namespace Sunmantle.Game;
 
 /// <summary>A one-way platform that is an object of its own. The hero remembers the last one, to drop through it.</summary>
-public sealed class NEWFalsePlatform : OneWayPlatform
+public sealed class NEWFalsePlatform : Component
 {
-    protected override void OnTouchedBy(Player hero) => hero.NEWFP = this;
+    protected override void OnTriggerStay(Collider other) => Touch(other);
+
+    protected override void OnCollisionStay(Collider other) => Touch(other);
+
+    private void Touch(Collider other)
+    {
+        if (other.IsHero(out var hero))
+            hero.NEWFP = this;
+    }
 }

@@ -36,13 +36,8 @@ internal static class HudGauges
         frame.AddImage("Notches", $"ui/hud#{art}-notches");
     }
 
-    private static void AddCounter(Node canvas, string name, string icon, float y, float width)
-    {
-        var counter = canvas.AddRect(name, -96, y, width, 44).Anchored(Anchors.TopRight, Anchors.Right);
-        counter.WithImage("ui/hud#counter", 22);
-        counter.AddLabel("Text", "0", 27, 16, 1);
-        counter.AddImage("Icon", $"ui/items#{icon}", 16).Node.Anchored(Anchors.Left);
-    }
+    private static void AddCounter(Node canvas, string name, string icon, float y, float width) =>
+        canvas.AddRect(name, -96, y, width, 44).Anchored(Anchors.TopRight, Anchors.Right).WithCounter($"ui/items#{icon}");
 
     private static void AddBossBar(Node canvas)
     {

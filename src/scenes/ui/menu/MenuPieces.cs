@@ -15,14 +15,8 @@ internal static class MenuPieces
         page.AddIconButton("Back", "ui/kit#back", -584, TopRow, back).WithShortcut(Control.Escape).WithSound(UiSound.Back);
 
     /// <returns>The label with the number.</returns>
-    public static Label AddPurse(this Node page, string name, string icon, float x, float y)
-    {
-        var counter = page.AddRect(name, x, y, 160, 44);
-        counter.WithImage("ui/hud#counter", 22);
-        var label = counter.AddLabel("Text", "0", 27, 16, 1);
-        counter.AddImage("Icon", icon, 16).Node.Anchored(Anchors.Left);
-        return label;
-    }
+    public static Label AddPurse(this Node page, string name, string icon, float x, float y) =>
+        page.AddRect(name, x, y, 160, 44).WithCounter(icon);
 
     /// <summary>Adds one of the touch menu's sounds to what a click does.</summary>
     public static Button WithSound(this Button button, int sound = UiSound.Confirm)
@@ -35,11 +29,5 @@ internal static class MenuPieces
     {
         button.Node.Add(new Padlock { Lock = button.Node.AddImage("Padlock", "menus/marks#padlock", x, y).Scaled(scale).Node });
         return button;
-    }
-
-    public static Node Hidden(this Node node)
-    {
-        node.Active = false;
-        return node;
     }
 }

@@ -63,7 +63,7 @@ internal static class TouchMenu
 
     private static Button AddLevelButton(MainMenu menu, int world, int place)
     {
-        var isBoss = place == WorldMap.BossPlace;
+        var isBoss = place == LevelNumbers.BossPlace;
         var stop = WorldMap.All[world].AddStop(menu.LevelsGroup[world], place, isBoss ? "menus/marks#boss" : "menus/marks#level");
         if (!isBoss)
             WorldMap.AddMarks(stop, place);

@@ -3,8 +3,6 @@ namespace Sunmantle.Scenes;
 /// <summary>A world as the menus show it: its name, its painted map, and where on it each level lies.</summary>
 internal sealed record WorldMap(World World, string Name, (string Title, float X, float Y)[] Stops)
 {
-    public const int BossPlace = SceneNames.LevelsPerWorld - 1;
-
     private const float StepLength = 21;
     private const float MarkSpacing = 23;
     private const float MarkScale = 0.29f;
@@ -37,7 +35,7 @@ internal sealed record WorldMap(World World, string Name, (string Title, float X
     {
         var page = parent.AddScreen($"{World}");
         page.WithImage($"menus/map-{World.ArtName()}#map").Blocks = true;
-        for (var place = 0; place < BossPlace; place++)
+        for (var place = 0; place < LevelNumbers.BossPlace; place++)
         {
             var (from, to) = (Spot(place), Spot(place + 1));
             var steps = MathF.Round(Vector2.Distance(from, to) / StepLength);
@@ -64,7 +62,7 @@ internal sealed record WorldMap(World World, string Name, (string Title, float X
             node.AddImage(picture, $"ui/items#{picture}", (mark - 1.5f) * MarkSpacing, -41).Scaled(MarkScale);
         }
 
-        if (place == BossPlace)
+        if (place == LevelNumbers.BossPlace)
             node.AddImage("Boss", "menus/marks#boss", 0, -12);
         else
             node.AddLabel("Number", $"{place + 1}", 34, 0, 3);

@@ -3,6 +3,7 @@ namespace Sunmantle.Scenes;
 /// <summary>The zones that teach and hint.</summary>
 public static class TutorialClasses
 {
+    /// <summary>What a map can put in a hint balloon.</summary>
     private enum Sign
     {
         Attack,

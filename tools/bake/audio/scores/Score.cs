@@ -89,5 +89,6 @@ public sealed class Score
         Bars += section.Chords.Length;
     }
 
+    /// <summary>A stretch of the piece: its chords, and what each musician plays over them.</summary>
     private sealed record Section(Chord[][] Chords, Dictionary<Musician, SoundLine> Lines);
 }

@@ -78,5 +78,6 @@ internal sealed class Oscillator(Waveform waveform, float modulatorRatio, double
         }
     }
 
+    /// <summary>One of the partials that a struck tone is made of.</summary>
     private readonly record struct Overtone(float Ratio, float Strength, float Dying);
 }

@@ -40,6 +40,7 @@ internal sealed class Reverb(float seconds)
         return sample;
     }
 
+    /// <summary>A ring of samples that gives back what went in a fixed time ago.</summary>
     private sealed class Delay(int length)
     {
         private readonly float[] samples = new float[length];

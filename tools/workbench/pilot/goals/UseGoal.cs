@@ -12,7 +12,7 @@ internal sealed class UseGoal : Goal
         (chest, cave) = (node.FindInChildren<Bau>(), node.FindInChildren<CaveEntrance>());
         var used = (Component?)chest ?? cave ?? throw new RouteException($"a {node.Name} is neither a chest nor a cave mouth");
         Zone = Touching(BoundsOf(used.Node));
-        buttons = stage.Hud.Node.Get<PlayerBtns>();
+        buttons = stage.Buttons;
     }
 
     public override Box? Zone { get; }

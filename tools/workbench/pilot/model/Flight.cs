@@ -1,15 +1,5 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>The states in which a move can leave the hero.</summary>
-internal enum Phase : byte
-{
-    Standing,
-    Bouncing,
-    Diving,
-    Hopping,
-    Falling,
-}
-
 /// <summary>The little that the pilot's model knows about the hero.</summary>
 internal record struct Flight(Vector2 Center, Phase Phase, int JumpsLeft = 2, float Rise = 0, bool InWater = false, int Side = 0)
 {

@@ -87,6 +87,7 @@ internal sealed record MemoryLayout(int Size, int[] References)
         }
     }
 
+    /// <summary>Laid over any object, it shows where that object's fields begin.</summary>
     private sealed class AnyObject
     {
         public byte First;

@@ -1,0 +1,13 @@
+namespace Sunmantle.Game;
+
+/// <summary>The feeler under an air monster that tells it when it is too low.</summary>
+public sealed class GroundChecker : Component
+{
+    public bool InGround;
+
+    protected override void OnTriggerStay(Collider other) => InGround |= IsGround(other);
+
+    protected override void OnTriggerExit(Collider other) => InGround &= !IsGround(other);
+
+    private static bool IsGround(Collider other) => other.Tag == Tags.Ground || other.Layer == Layers.EnemyWall;
+}

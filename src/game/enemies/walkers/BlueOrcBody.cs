@@ -1,0 +1,4 @@
+namespace Sunmantle.Game;
+
+/// <summary>The blue orc's hit part.</summary>
+public sealed class BlueOrcBody : MonsterBody;
