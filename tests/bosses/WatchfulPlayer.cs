@@ -9,7 +9,7 @@ public sealed class WatchfulPlayer(TestGame game)
     private const float SafeGap = 1.8f;
 
     // His feel for the hero's run and jump.
-    private const float RunSpeed = 10;
+    private const float RunSpeed = Player.LandSpeed;
     private const float JumpHeight = 6.6f;
     private const float JumpLength = 0.75f;
 

@@ -101,7 +101,7 @@ public sealed class SceneryTests
         return
         [
             .. list.Quads.ToArray()
-                .Select(quad => new Box(Vector2.Zero, Vector2.One).Transformed(quad.Placement))
+                .Select(quad => Box.UnitSquare.Transformed(quad.Placement))
                 .Select(area => new Box(Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, DrawList.ViewSize))),
         ];
     }

@@ -111,11 +111,4 @@ public sealed class TestGame
         RunUntil(() => Stage.ScenesOpened > opened && Stage.SceneName != SceneNames.Loading, within: 30);
         return this;
     }
-
-    /// <summary>Saves what the player sees now as a PNG.</summary>
-    public TestGame Picture(string path)
-    {
-        Workbench.Picture.Of(Stage).Save(path);
-        return this;
-    }
 }

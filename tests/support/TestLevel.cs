@@ -41,8 +41,6 @@ public sealed class TestLevel
 
     public Edition Edition { get; init; } = Edition.Touch;
 
-    public int Seed { get; init; } = 1;
-
     /// <summary>Changes the default save before the level loads it.</summary>
     public Action<SaveLoad>? Save { get; init; }
 
@@ -96,7 +94,7 @@ public sealed class TestLevel
     public TestGame Start()
     {
         var level = LevelScene.From(Read(), Scene);
-        var game = new TestGame(new(GameCatalog.With(level)) { Settings = Edition, Seed = Seed }, Save);
+        var game = new TestGame(new(GameCatalog.With(level)) { Settings = Edition }, Save);
         game.Stage.Open(level);
         return game;
     }

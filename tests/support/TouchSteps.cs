@@ -13,7 +13,7 @@ public static class TouchSteps
     public static TestGame Finger(this TestGame game, TouchPhase phase, string path, long finger = 0)
     {
         var widget = game.Stage.Get(path);
-        return game.Finger(phase, Vector2.Transform(widget.Get<UiRect>().Box.Center, widget.ToWorld), finger);
+        return game.Finger(phase, widget.Get<UiRect>().Middle, finger);
     }
 
     public static TestGame Click(this TestGame game, string path) =>

@@ -3,7 +3,7 @@ namespace Sunmantle.Workbench;
 /// <summary>A map's tiles, counted as the map editor does: columns from the left and rows from the top, both from 0.</summary>
 public readonly record struct TileGrid(Box Bounds)
 {
-    public const float TileSize = TerrainGrid.TileSize;
+    private const float TileSize = TerrainGrid.TileSize;
 
     public Vector2 Tiles => Vector2.Round(Bounds.Size / TileSize);
 

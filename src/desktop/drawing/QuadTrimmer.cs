@@ -9,7 +9,6 @@ namespace Sunmantle.Desktop;
 /// <param name="opaquePixels">Tells which pixels of a quad's texture nothing shows through.</param>
 public sealed class QuadTrimmer(Func<Quad, BitGrid> opaquePixels)
 {
-    private static readonly Box UnitSquare = new(Vector2.Zero, Vector2.One);
     private static readonly Box View = new(Vector2.Zero, DrawList.ViewSize);
 
     // A larger quad is trimmed in parts, since a single gap would keep all of it.
@@ -26,7 +25,7 @@ public sealed class QuadTrimmer(Func<Quad, BitGrid> opaquePixels)
         for (var i = backToFront.Length - 1; i >= 0; i--)
         {
             ref readonly var quad = ref backToFront[i];
-            var area = Overlap(UnitSquare.Transformed(quad.Placement), View);
+            var area = Overlap(Box.UnitSquare.Transformed(quad.Placement), View);
             if (quad.Placement is { M12: 0, M21: 0 })
                 KeepUpright(quad, area);
             else if (SeenPartOf(area) is not null)

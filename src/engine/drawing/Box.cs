@@ -3,6 +3,8 @@ namespace Sunmantle.Engine;
 /// <summary>An upright rectangle between two corners.</summary>
 public readonly record struct Box(Vector2 Min, Vector2 Max)
 {
+    public static Box UnitSquare => new(Vector2.Zero, Vector2.One);
+
     public Vector2 Size => Max - Min;
 
     public Vector2 Center => (Min + Max) / 2;

@@ -5,8 +5,6 @@ namespace Sunmantle.Engine;
 /// <summary>A frame's picture as quads, back to front. It is all that the window needs to know of a scene.</summary>
 public sealed class DrawList
 {
-    private static readonly Box UnitSquare = new(Vector2.Zero, Vector2.One);
-
     private readonly List<Quad> quads = [];
 
     /// <summary>The size of the game's view in pixels, before it is fitted to the window.</summary>
@@ -35,7 +33,7 @@ public sealed class DrawList
     /// <param name="placement">Takes the unit square (0,0 is the source's top left) into the region looked at.</param>
     public void Add(Texture texture, Box source, Matrix3x2 placement, Color color, Material material = Material.Normal)
     {
-        if (color.A > 0 && UnitSquare.Transformed(placement).Overlaps(Visible))
+        if (color.A > 0 && Box.UnitSquare.Transformed(placement).Overlaps(Visible))
             quads.Add(new(texture, source, placement * ToView, color, material));
     }
 

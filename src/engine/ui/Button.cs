@@ -35,7 +35,7 @@ public sealed class Button : Widget
     /// <summary>Lent by the <see cref="FocusFrame"/> while it shows on this button.</summary>
     internal Image? Frame { get; set; }
 
-    internal Vector2 Middle => Vector2.Transform(Rect.Box.Center, Node.ToWorld);
+    internal Vector2 Middle => Rect.Middle;
 
     internal Vector2 Extent => Rect.Size * Node.Scale;
 

@@ -20,6 +20,9 @@ public sealed class UiRect : Component
     /// <summary>In the node's own space.</summary>
     public Box Box => Box.Around(-Pivot * Size / 2, Size);
 
+    /// <summary>In the view.</summary>
+    public Vector2 Middle => Vector2.Transform(Box.Center, Node.ToWorld);
+
     private Vector2 AnchorPoint => Node.Parent?.Find<UiRect>() is { } parent ? parent.PointAt(Anchor) : Vector2.Zero;
 
     public Vector2 PointAt(Vector2 anchor) => (anchor - Pivot) * Size / 2;

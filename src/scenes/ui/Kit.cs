@@ -87,6 +87,11 @@ public static class Kit
         return plate.Add(new Button { Click = click, FocusRank = -1 });
     }
 
+    /// <summary>A cross, placed from the parent's top right corner.</summary>
+    public static void AddCloseButton(this Node parent, float x, float y, Action close) =>
+        parent.AddIconButton("BtnClose", "ui/kit#close", x, y, close).Node.Anchored(Anchors.TopRight)
+            .WithKeyCap(Control.Escape, 0);
+
     public static Slider AddSlider(this Node parent, string name, float x, float y, float width)
     {
         var slider = parent.AddRect(name, x, y, width, ButtonHeight);

@@ -28,7 +28,8 @@ internal sealed class Easel : IDisposable
 
     public Animator Bake(string clips, string svg = Doll)
     {
-        new ArtLibrary(folder).Parse(Name, svg).Bake(Name, new(folder), clips);
+        File.WriteAllText(Path.Combine(folder, $"{Name}.svg"), svg);
+        new ArtLibrary(folder).Open(Name).Bake(Name, new(folder), clips);
         return Stage.Create(Name).AddFigure(Name, SortingLayer.Objects);
     }
 

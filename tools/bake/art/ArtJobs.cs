@@ -7,7 +7,7 @@ public static class ArtJobs
 
     public static IEnumerable<BakeJob> List(SourceTree sources)
     {
-        var (library, common) = (Library(sources), CommonSources(sources));
+        var (library, common) = (new ArtLibrary(sources.PathOf(Folder)), CommonSources(sources));
         return from file in sources.Files(Folder, "*.svg")
                let name = sources.NameOf(file, Folder)
                let clips = Path.ChangeExtension(file, Motion.Extension)
@@ -16,8 +16,6 @@ public static class ArtJobs
                    [.. library.FilesBehind(name), .. new[] { clips }.Where(File.Exists), .. common],
                    output => library.Open(name).Bake(name, output, File.Exists(clips) ? File.ReadAllText(clips) : ""));
     }
-
-    public static ArtLibrary Library(SourceTree sources) => new(sources.PathOf(Folder));
 
     /// <summary>What every job that draws with this folder's code depends on.</summary>
     public static string[] CommonSources(SourceTree sources) =>

@@ -19,9 +19,6 @@ public sealed partial class ArtLibrary(string folder)
 
     public Drawing Open(string name) => new(this, RootOf(name));
 
-    /// <summary>A drawing from text that code has made.</summary>
-    public Drawing Parse(string name, string svg) => new(this, ParseXml(name, svg));
-
     /// <summary>A drawing's own file and all that it borrows from.</summary>
     public IEnumerable<string> FilesBehind(string name)
     {

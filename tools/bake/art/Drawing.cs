@@ -39,10 +39,6 @@ public sealed class Drawing
         figure.Write(output, clips);
     }
 
-    /// <summary>Paints the whole drawing, or the element with an id, in drawing units.</summary>
-    public void Paint(SKCanvas canvas, string? id = null, string variant = "") =>
-        Paint(canvas, id is null ? root.Elements() : [Find(id)], variant);
-
     internal static Dictionary<string, Tones> MaterialsOf(XElement root, IReadOnlyDictionary<string, Tones> known)
     {
         var materials = new Dictionary<string, Tones>(known);
@@ -53,8 +49,6 @@ public sealed class Drawing
 
     private static string IdOf(XElement element) =>
         element.Text("id") ?? throw element.Mistake($"a {element.Kind()} needs an id");
-
-    private XElement Find(string id) => root.Drawn(id) ?? throw root.Mistake($"there is no \"{id}\"");
 
     private void Paint(SKCanvas canvas, IEnumerable<XElement> elements, string variant)
     {

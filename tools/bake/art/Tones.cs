@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sunmantle.Bake;
 
 /// <summary>The three flat tones of a material.</summary>

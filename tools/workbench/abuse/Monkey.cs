@@ -76,8 +76,7 @@ internal sealed class Monkey(Stage stage, RandomSource dice)
         if (buttons.Count == 0 || Chance(0.25f))
             return DrawList.ViewSize * new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f));
 
-        var button = dice.Pick(buttons);
-        return Vector2.Transform(button.Get<UiRect>().Box.Center, button.ToWorld);
+        return dice.Pick(buttons).Get<UiRect>().Middle;
     }
 
     private void Put(int finger, TouchPhase phase, Vector2 place)

@@ -5,8 +5,6 @@ namespace Sunmantle.Workbench;
 /// <summary>A whole level, or a part of it, in one picture.</summary>
 internal sealed class MapCommand : SceneCommand
 {
-    private static readonly Color Air = Color.FromHex(0x8FB4C8);
-
     private readonly Argument<string> output = new("out.png");
 
     private readonly Option<Box?> region = new("--region")
@@ -48,39 +46,16 @@ internal sealed class MapCommand : SceneCommand
     {
         var rehearsal = new Rehearsal(given.GetRequiredValue(Scene), given.GetValue(Variant));
         rehearsal.RunTo(given.GetValue(frame));
-        HideBackdrops(rehearsal.Stage);
+        MapPictures.HideBackdrops(rehearsal.Stage);
 
         var tiles = given.GetValue(region) ?? new(Vector2.Zero, rehearsal.Grid.Tiles);
-        var pictures = Cut(tiles, given.GetValue(strips)).Select(strip => Draw(given, rehearsal, strip));
+        var pictures = MapPictures.Cut(tiles, given.GetValue(strips)).Select(strip => Draw(given, rehearsal, strip));
         Picture.ContactSheet([.. pictures], columns: 1).Save(given.GetRequiredValue(output));
         return 0;
     }
 
-    // They follow the camera, and so cover only one screenful of the level.
-    public static void HideBackdrops(Stage stage)
-    {
-        foreach (var renderer in stage.Nodes.SelectMany(node => node.Components).OfType<Renderer>())
-            renderer.Enabled &= renderer.SortingLayer > SortingLayer.Backdrop;
-    }
-
-    public static IEnumerable<Box> Cut(Box tiles, int count)
-    {
-        var width = MathF.Ceiling(tiles.Size.X / count);
-        for (var left = tiles.Min.X; left < tiles.Max.X; left += width)
-            yield return new(tiles.Min with { X = left }, tiles.Max with { X = Math.Min(left + width, tiles.Max.X) });
-    }
-
-    public static Picture Draw(Stage stage, TileGrid grid, Box tiles, float scale, Action<Pen> mark)
-    {
-        var world = grid.ToWorld(tiles);
-        var list = new DrawList { Size = world.Size * Camera.PixelsPerUnit * scale };
-        stage.DrawWorld(list, world);
-        mark(new(list));
-        return Picture.Of(list, background: Air);
-    }
-
     private Picture Draw(ParseResult given, Rehearsal rehearsal, Box tiles) =>
-        Draw(rehearsal.Stage, rehearsal.Grid, tiles, given.GetValue(scale), pen =>
+        MapPictures.Draw(rehearsal.Stage, rehearsal.Grid, tiles, given.GetValue(scale), pen =>
         {
             if (given.GetValue(rulers))
                 Rulers.Draw(pen, rehearsal.Grid, tiles);

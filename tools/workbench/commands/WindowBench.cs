@@ -62,7 +62,7 @@ internal static class WindowBench
         var area = 0f;
         foreach (var quad in quads)
         {
-            var box = new Box(Vector2.Zero, Vector2.One).Transformed(quad.Placement);
+            var box = Box.UnitSquare.Transformed(quad.Placement);
             var seen = Vector2.Min(box.Max, DrawList.ViewSize) - Vector2.Max(box.Min, Vector2.Zero);
             area += seen.X * seen.Y;
         }

@@ -46,7 +46,7 @@ public static class Rasteriser
                 Vector2.Round(quad.Source.Min, MidpointRounding.ToNegativeInfinity),
                 Vector2.Round(quad.Source.Max, MidpointRounding.ToPositiveInfinity));
             pixels = PixelsByTexture.GetValue(quad.Texture, static texture => texture.ReadPixels());
-            bounds = new Box(Vector2.Zero, Vector2.One).Transformed(placement);
+            bounds = Box.UnitSquare.Transformed(placement);
             taps = Matrix3x2.Invert(placement, out toUnit) ? Taps(toUnit * Matrix3x2.CreateScale(quad.Source.Size)) : [];
             tint = Picture.Premultiplied(quad.Color) / taps.Length;
         }

@@ -41,10 +41,10 @@ internal static class RoutePictures
 
         var stage = playthrough.Open();
         stage.RunFrame();
-        MapCommand.HideBackdrops(stage);
+        MapPictures.HideBackdrops(stage);
         var grid = new TileGrid(LevelMap.On(stage).Grid.Bounds);
-        var strips = MapCommand.Cut(new(Vector2.Zero, grid.Tiles), (int)MathF.Ceiling(grid.Tiles.X / StripColumns));
-        return Picture.ContactSheet([.. strips.Select(tiles => MapCommand.Draw(stage, grid, tiles, MapScale, pen =>
+        var strips = MapPictures.Cut(new(Vector2.Zero, grid.Tiles), (int)MathF.Ceiling(grid.Tiles.X / StripColumns));
+        return Picture.ContactSheet([.. strips.Select(tiles => MapPictures.Draw(stage, grid, tiles, MapScale, pen =>
         {
             Rulers.Draw(pen, grid, tiles);
             Trace(pen, plan, track);

@@ -6,12 +6,12 @@ namespace Sunmantle.Game;
 public sealed partial class Player
 {
     public const float LandGravity = 10;
+    public const int LandSpeed = 10;
+    public const float PlatformSpeedFactor = 1.5f;
+    public const float LandJumpSpeed = 33;
+    public const float LandJumpForce = 1;
 
-    private const int LandSpeed = 10;
-    private const float PlatformSpeedFactor = 1.5f;
     private const float CreepSpeed = 5;
-    private const float LandJumpSpeed = 33;
-    private const float LandJumpForce = 1;
     private const float JumpPushTime = 0.2f;
     private const float FallingSpeed = -0.2f;
 

@@ -3,12 +3,13 @@ namespace Sunmantle.Game;
 // Swimming and air.
 public sealed partial class Player
 {
-    private const int WaterSpeed = 5;
+    public const int WaterSpeed = 5;
+    public const float WaterJumpSpeed = 7.5f;
+    public const float WaterJumpForce = 0.37f;
+    public const float HopOutSpeed = 30;
+
     private const float WaterGravity = 1;
-    private const float WaterJumpSpeed = 7.5f;
-    private const float WaterJumpForce = 0.37f;
     private const float WaterAnimationSpeed = 0.5f;
-    private const float HopOutSpeed = 30;
     private const float BreathSeconds = 20;
     private const float SplashLife = 0.3f;
 

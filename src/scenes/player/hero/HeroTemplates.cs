@@ -6,11 +6,11 @@ public static class HeroTemplates
     /// <summary>How far his node is above his feet.</summary>
     public const float HalfHeight = 1.5f;
 
-    private const float HalfWidth = 0.7f;
+    public const float HalfWidth = 0.7f;
+    public const float ProbeSpread = 0.5f;
 
     // Bevelled heels let him slide over the seam between the ground and a platform.
     private const float Bevel = 0.2f;
-    private const float ProbeSpread = 0.5f;
     private const float ProbeDepth = HalfHeight + 0.2f;
     private const float ShockRadius = 4.5f;
     private const int BubblePool = 4;
@@ -50,11 +50,16 @@ public static class HeroTemplates
         player.OxigenCollider.AddTrigger(0.6f, 0.3f);
         player.OxigenCollider.Add(new OxigenCollider { P = player });
 
-        // A little smaller than he is, so that a graze is forgiven.
-        var hitBox = hero.AddChild("Body");
+        AddHitBox(player);
+    });
+
+    // A little smaller than he is, so that a graze is forgiven.
+    private static void AddHitBox(Player player)
+    {
+        var hitBox = player.Node.AddChild("Body");
         hitBox.AddTrigger(1.1f, 2.7f);
         hitBox.Add(new PlayerBody { P = player });
-    });
+    }
 
     private static void AddSolidShape(Node hero) => hero.Add(new PolygonCollider(
         new(-HalfWidth + Bevel, -HalfHeight), new(HalfWidth - Bevel, -HalfHeight), new(HalfWidth, -HalfHeight + Bevel),

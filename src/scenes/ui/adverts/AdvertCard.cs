@@ -19,8 +19,7 @@ public static class AdvertCard
         var track = card.AddRect("Track", 0, -262, TrackWidth + 4, 20).WithImage("ui/kit#track", 10).Node;
         track.AddRect("Fill", 2, 0, TrackWidth, 16).Anchored(Anchors.Left, Anchors.Left).WithImage("ui/kit#track-fill", 10);
         card.AddLabel("Terms", $"Watch to the end for {AdmobScript.Reward} coins", Kit.TextSize, 0, -306).Color = Kit.Gold;
-        card.AddIconButton("BtnClose", "ui/kit#close", -60, -56, card.GetInParents<HouseAdvert>().Close)
-            .Node.Anchored(Anchors.TopRight).WithKeyCap(Control.Escape, 0);
+        card.AddCloseButton(-60, -56, card.GetInParents<HouseAdvert>().Close);
         card.Active = false;
     });
 }

@@ -51,11 +51,7 @@ public static class ShopPanel
             UISounds = root.UiSounds(),
         });
 
-        itemsTab.Click = shop.AcessPannelItens;
-        upgradesTab.Click = shop.AcessPannelUpgrades;
-        coinsTab.Click = shop.AcessPannelCoins;
-        board.AddIconButton("BtnClose", "ui/kit#close", -14, -14, shop.ClosePannel).Node.Anchored(Anchors.TopRight)
-            .WithKeyCap(Control.Escape, 0);
+        WireButtons(board, shop);
         if (isKeyboard)
             AddKeyMark(shop);
         if (inColumns)
@@ -75,6 +71,14 @@ public static class ShopPanel
         cover.AddLabel("Text", caption, Kit.TextSize, 0, 3);
         tab.Node.Active = cover.Active = place >= 0;
         return (tab, page);
+    }
+
+    private static void WireButtons(Node board, MercantCanvas shop)
+    {
+        shop.ItemsBTN.Click = shop.AcessPannelItens;
+        shop.UpgradeBTN.Click = shop.AcessPannelUpgrades;
+        shop.CoinsBTN.Click = shop.AcessPannelCoins;
+        board.AddCloseButton(-14, -14, shop.ClosePannel);
     }
 
     private static Label AddPurse(Node board, float y)

@@ -3,7 +3,7 @@ namespace Sunmantle.Workbench;
 /// <summary>The little that the pilot's model knows about the hero.</summary>
 internal record struct Flight(Vector2 Center, Phase Phase, int JumpsLeft = 2, float Rise = 0, bool InWater = false, int Side = 0)
 {
-    public const float HalfWidth = 0.7f;
+    public const float HalfWidth = HeroTemplates.HalfWidth;
     public const float HalfHeight = HeroTemplates.HalfHeight;
 
     public readonly float Feet => Center.Y - HalfHeight;

@@ -6,16 +6,16 @@ namespace Sunmantle.Workbench;
 /// </summary>
 internal sealed class HeroModel(Terrain terrain)
 {
-    public const float RunSpeed = 10;
-    public const float HopSpeed = 30;
+    public const float RunSpeed = Player.LandSpeed;
+    public const float HopSpeed = Player.HopOutSpeed;
 
     private const float Gravity = Player.LandGravity * RigidBody.Gravity;
-    private const float JumpSpeed = 33;
-    private const float WaterJumpSpeed = 7.5f;
-    private const float Push = 1;
-    private const float WaterPush = 0.37f;
-    private const float PlatformPace = 1.5f;
-    private const float FootSpread = 0.5f;
+    private const float JumpSpeed = Player.LandJumpSpeed;
+    private const float WaterJumpSpeed = Player.WaterJumpSpeed;
+    private const float Push = Player.LandJumpForce;
+    private const float WaterPush = Player.WaterJumpForce;
+    private const float PlatformPace = Player.PlatformSpeedFactor;
+    private const float FootSpread = HeroTemplates.ProbeSpread;
     private const float Skin = 0.02f;
     private const int PushFrames = 12;
     private const int DropFrames = 18;
@@ -41,7 +41,7 @@ internal sealed class HeroModel(Terrain terrain)
     /// <summary>Collects the perches that he falls past, each with its frame.</summary>
     public List<(Vector2 Center, int Frame)>? PerchesPassed { get; init; }
 
-    public static float SpeedOf(in Flight flight) => flight.InWater ? RunSpeed / 2 : RunSpeed;
+    public static float SpeedOf(in Flight flight) => flight.InWater ? Player.WaterSpeed : RunSpeed;
 
     public Forecast Try(in Flight start, Move move)
     {
