@@ -6,7 +6,8 @@ namespace Sunmantle.Desktop;
 /// <summary>The system's sound output. Without a device the game is silent.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    private const int DeviceSamples = 512;
+    // Just over 11 ms. The driver that records to disk counts whole milliseconds, and with this it keeps good time.
+    private const int DeviceSamples = 490;
 
     private readonly SoundQueue queue = new(Mixer.SampleRate);
     private readonly float[] frame = new float[Mixer.SamplesPerFrame * Mixer.Channels];

@@ -28,7 +28,7 @@ internal sealed class BenchCommand : Command
         var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
         var tapes = levels.SideBySide(scene => (Scene: scene, Tape: Playthrough.Of(scene).Plan.Tape.ToArray())).ToList();
         if (given.GetValue(inWindow))
-            WindowBench.Run(tapes);
+            WindowBench.Run(given.GetValue(scenes) is { Length: > 0 } ? tapes : tapes.Concat(WindowBench.Shows));
         else
             Report(tapes);
     }

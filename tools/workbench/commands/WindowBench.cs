@@ -4,56 +4,68 @@ using Sunmantle.Desktop;
 
 namespace Sunmantle.Workbench;
 
-/// <summary>Replays tapes in the real window, drawing every frame as fast as it can, and measures time and memory.</summary>
+/// <summary>Replays tapes in the real window as fast as it can, and measures the drawing and the memory.</summary>
 internal static class WindowBench
 {
+    // Drawing them all would take a quarter of an hour.
+    private const int FramesToADrawing = 15;
+    private const int FramesWatched = 40 * Clock.FramesPerSecond;
     private const double Megabyte = 1024 * 1024;
+
+    /// <summary>The scenes that play by themselves.</summary>
+    public static IEnumerable<(string Scene, Keys[] Tape)> Shows =>
+        new[] { SceneNames.Intro, SceneNames.Ending, SceneNames.Menu }.Select(scene => (scene, new Keys[FramesWatched]));
 
     public static void Run(IEnumerable<(string Scene, Keys[] Tape)> tapes)
     {
         using var window = new Window { WaitsForScreen = false };
-
         List<Figures> all = [];
-        Console.WriteLine($"{"scene",-32}{"first ms",9}{"mean ms",9}{"p99 ms",9}{"max ms",9}{"cpu ms",9}{"screens",9}{"MB",6}");
+        Console.WriteLine($"{"scene",-32}{"mean ms",9}{"p95 ms",9}{"max ms",9}{"cpu ms",9}{"screens",9}{"MB",6}");
         foreach (var (scene, tape) in tapes)
         {
             var one = Measure(window, scene, tape);
             all.Add(one);
             Console.WriteLine(
-                $"{scene,-32}{one.First,9:F0}{one.Mean,9:F1}{one.P99,9:F1}{one.Max,9:F1}{one.Cpu,9:F1}{one.Screens,9:F1}{one.Memory,6:F0}");
+                $"{scene,-32}{one.Mean,9:F1}{one.P95,9:F1}{one.Max,9:F1}{one.Cpu,9:F1}{one.Screens,9:F1}{one.Memory,6:F0}");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            draw_p99_ms = Math.Round(all.Max(one => one.P99), 1),
+            draw_p95_ms = Math.Round(all.Max(one => one.P95), 1),
             memory_mb = Math.Round(all.Max(one => one.Memory)),
         }));
     }
 
     private static Figures Measure(Window window, string scene, Keys[] tape)
     {
-        var start = Stopwatch.GetTimestamp();
-        var stage = new Rehearsal(new(GameCatalog.Instance), scene, Variant.Touch, Campaign.WriteSave).Stage;
+        var stage = new Rehearsal(new(GameCatalog.Instance), scene, Variant.Touch, Prepare).Stage;
         Memory.Tidy();
         window.Show(stage);
-        var first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-        var (times, cpu) = (new double[tape.Length], Environment.CpuUsage.TotalTime);
-        var (screens, memory) = (0f, 0L);
-        for (var frame = 0; frame < tape.Length; frame++)
+        List<double> times = [];
+        var (cpu, screens, memory) = (TimeSpan.Zero, 0f, 0L);
+        foreach (var stretch in tape.Chunk(FramesToADrawing))
         {
-            start = Stopwatch.GetTimestamp();
-            stage.Play(tape[frame]);
+            foreach (var keys in stretch)
+                stage.Play(keys);
+
+            var (start, cpuBefore) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             var painted = window.Show(stage);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            screens = Math.Max(screens, ScreensFilled(painted));
-            if (frame % Clock.FramesPerSecond == 0)
-                memory = Math.Max(memory, Environment.WorkingSet);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpu += Environment.CpuUsage.TotalTime - cpuBefore;
+            (screens, memory) = (Math.Max(screens, ScreensFilled(painted)), Math.Max(memory, Environment.WorkingSet));
         }
 
-        cpu = (Environment.CpuUsage.TotalTime - cpu) / tape.Length;
-        Array.Sort(times);
-        return new(first, times.Average(), times[times.Length * 99 / 100], times[^1], cpu.TotalMilliseconds, screens, memory / Megabyte);
+        times.Sort();
+        return new(times.Average(), times[times.Count * 95 / 100], times[^1], cpu.TotalMilliseconds / times.Count, screens,
+            memory / Megabyte);
+    }
+
+    // On a first start the menu would give way to the story.
+    private static void Prepare(Stage stage, string scene)
+    {
+        stage.Preferences.SetInt(PrefKeys.FirstPlay, 1);
+        Campaign.WriteSave(stage, scene);
     }
 
     // How many times over the view is painted: without a graphics card, that is what a frame costs.
@@ -61,15 +73,9 @@ internal static class WindowBench
     {
         var area = 0f;
         foreach (var quad in quads)
-        {
-            var box = Box.UnitSquare.Transformed(quad.Placement);
-            var seen = Vector2.Min(box.Max, DrawList.ViewSize) - Vector2.Max(box.Min, Vector2.Zero);
-            area += seen.X * seen.Y;
-        }
-
+            area += Math.Abs(quad.Placement.GetDeterminant());
         return area / (DrawList.ViewSize.X * DrawList.ViewSize.Y);
     }
 
-    /// <summary>What was measured in one level. Times are milliseconds.</summary>
-    private sealed record Figures(double First, double Mean, double P99, double Max, double Cpu, float Screens, double Memory);
+    private sealed record Figures(double Mean, double P95, double Max, double Cpu, float Screens, double Memory);
 }
