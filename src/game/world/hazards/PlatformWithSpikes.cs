@@ -6,6 +6,8 @@ public sealed class PlatformWithSpikes : Component
     private const float FlipSpeed = 600;
     private const float NearlyOver = 177;
     private const float NearlyRound = 359;
+    private const float WarningTime = 0.6f;
+    private const float BlinkTime = 0.1f;
 
     public required AudioClip SoundFlip;
     public float FrequenceTurn = 2;
@@ -17,6 +19,7 @@ public sealed class PlatformWithSpikes : Component
     protected override void OnFrame()
     {
         TimeToTurn += DeltaTime;
+        Warn(FrequenceTurn - TimeToTurn);
         if (TimeToTurn <= FrequenceTurn)
             return;
 
@@ -31,5 +34,11 @@ public sealed class PlatformWithSpikes : Component
         Node.Angle = i * 180;
         TimeToTurn = 0;
         Stage.PlayEffectInView(SoundFlip, Node.Position);
+    }
+
+    private void Warn(float timeLeft)
+    {
+        var isLit = timeLeft is > 0 and < WarningTime && (int)(timeLeft / BlinkTime) % 2 == 1;
+        Node.Get<SpriteRenderer>().Material = isLit ? Material.White : Material.Normal;
     }
 }
