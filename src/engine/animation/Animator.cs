@@ -1,6 +1,6 @@
 namespace Sunmantle.Engine;
 
-/// <summary>Plays a figure's clips on its renderer. The highest layer with weight and something to show is seen.</summary>
+/// <summary>Plays a figure's clips on its renderer. The highest raised layer that has something to show is seen.</summary>
 /// <remarks>Only time moves in a frame; limbs are posed when they are drawn.</remarks>
 public sealed class Animator : Component
 {
@@ -14,7 +14,7 @@ public sealed class Animator : Component
         Renderer = renderer;
         Figure = renderer.Sprite?.Figure ?? throw new ContentException(renderer.Node.Path, "has no sprite to animate");
         layers = [.. Motion.Layers.Select(layer => new Playhead(layer))];
-        layers[0].Weight = 1;
+        layers[0].IsRaised = true;
         parameters = new int[Motion.Parameters.Length];
         renderer.Animator = this;
     }
@@ -54,9 +54,12 @@ public sealed class Animator : Component
         layers[layer].Play(index, startShare);
     }
 
-    public int GetInteger(string parameter) => parameters[Motion.IndexOf(parameter)];
+    /// <summary>Enters a state at its beginning, even if it is the running one.</summary>
+    public void Replay(string state, int layer = 0) => Play(state, layer, startShare: 0);
 
-    public void SetInteger(string parameter, int value)
+    public int ValueOf(string parameter) => parameters[Motion.IndexOf(parameter)];
+
+    public void Set(string parameter, int value)
     {
         var index = Motion.IndexOf(parameter);
         if (parameters[index] == value)
@@ -67,19 +70,21 @@ public sealed class Animator : Component
             layer.NoteChange(index);
     }
 
-    public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
+    public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
 
-    public float GetLayerWeight(int layer) => HasLayer(layer) ? layers[layer].Weight : 0;
+    public bool IsRaised(int layer) => HasLayer(layer) && layers[layer].IsRaised;
 
-    /// <summary>Layer 0 keeps its weight of 1. A layer that the figure lacks can be lowered, but not raised.</summary>
-    public void SetLayerWeight(int layer, float weight)
+    /// <summary>Layer 0 is always raised. A layer that the figure lacks can be lowered, but not raised.</summary>
+    public void Raise(int layer, bool raised = true)
     {
-        if (!HasLayer(layer) && weight > 0)
+        if (!HasLayer(layer) && raised)
             throw new ContentException(Motion.File, $"has no layer {layer}");
 
         if (layer > 0 && HasLayer(layer))
-            layers[layer].Weight = weight;
+            layers[layer].IsRaised = raised;
     }
+
+    public void Lower(int layer) => Raise(layer, raised: false);
 
     internal void Advance()
     {

@@ -1,7 +1,7 @@
 namespace Sunmantle.Engine;
 
 /// <summary>The states of one animator layer, of which one runs at a time.</summary>
-/// <param name="Restarts">Starts afresh whenever its weight rises from 0.</param>
+/// <param name="Restarts">Starts afresh whenever it is raised.</param>
 internal sealed record MotionLayer(MotionLayer.State[] States, bool Restarts) : IShared
 {
     public int IndexOf(string name)

@@ -4,18 +4,18 @@ namespace Sunmantle.Engine;
 internal struct Playhead(MotionLayer layer)
 {
     private int state;
-    private bool hadWeight;
+    private bool wasRaised;
     private bool wasPlayed;
     private bool isFresh = true;
     private bool parameterChanged;
 
-    public float Weight { get; set; }
+    public bool IsRaised { get; set; }
 
     public float Time { get; private set; }
 
     public readonly MotionLayer.State? State => layer.States.Length > 0 ? layer.States[state] : null;
 
-    public readonly Clip? Shown => Weight > 0 ? State?.Clip : null;
+    public readonly Clip? Shown => IsRaised ? State?.Clip : null;
 
     public void Play(int played, float? startShare)
     {
@@ -34,13 +34,13 @@ internal struct Playhead(MotionLayer layer)
             FollowConditions(parameters);
         if (!isFresh && State is { Clip: { } clip } running)
             Run(clip, running.Next, delta);
-        hadWeight = Weight > 0;
+        wasRaised = IsRaised;
         wasPlayed = isFresh = parameterChanged = false;
     }
 
     private void FollowConditions(int[] parameters)
     {
-        if (layer.Restarts && Weight > 0 && !hadWeight)
+        if (layer.Restarts && IsRaised && !wasRaised)
             Enter(layer.FirstMatch(parameters) ?? 0);
         else if (parameterChanged && !layer.States[state].IsCalledFor(parameters) && layer.FirstMatch(parameters) is { } match)
             Enter(match);

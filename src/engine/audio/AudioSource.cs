@@ -57,7 +57,7 @@ public sealed class AudioSource : Component
         restingPosition = 0;
     }
 
-    public void PlayOneShot(AudioClip clip)
+    public void PlayOnce(AudioClip clip)
     {
         if (IsLive)
             Stage.Audio.Start(new(this, clip, 0, isOneShot: true));

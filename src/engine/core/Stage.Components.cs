@@ -10,8 +10,8 @@ public sealed partial class Stage
 
     private static readonly string[] ContactCalls =
     [
-        nameof(Component.OnTriggerEnter), nameof(Component.OnTriggerStay), nameof(Component.OnTriggerExit),
-        nameof(Component.OnCollisionEnter), nameof(Component.OnCollisionStay), nameof(Component.OnCollisionExit),
+        nameof(Component.OnOverlapStart), nameof(Component.OnOverlap), nameof(Component.OnOverlapEnd),
+        nameof(Component.OnCollideStart), nameof(Component.OnCollide), nameof(Component.OnCollideEnd),
         nameof(Component.OnPress),
     ];
 

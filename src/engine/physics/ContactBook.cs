@@ -32,11 +32,11 @@ internal sealed class ContactBook
             if (contact.IsUnbroken && !contact.HasBegun)
             {
                 contact.HasBegun = true;
-                Tell(contact, static (on, other) => on.OnCollisionEnter(other), static (on, other) => on.OnTriggerEnter(other));
+                Tell(contact, static (on, other) => on.OnCollideStart(other), static (on, other) => on.OnOverlapStart(other));
             }
 
             if (contact.IsUnbroken)
-                Tell(contact, static (on, other) => on.OnCollisionStay(other), static (on, other) => on.OnTriggerStay(other));
+                Tell(contact, static (on, other) => on.OnCollide(other), static (on, other) => on.OnOverlap(other));
         }
     }
 
@@ -79,7 +79,7 @@ internal sealed class ContactBook
             if (stillMeet && old.IsUnbroken && old.IsSolid == contacts[next].IsSolid)
                 contacts[next].HasBegun = old.HasBegun;
             else if (old.HasBegun)
-                Tell(old, static (on, other) => on.OnCollisionExit(other), static (on, other) => on.OnTriggerExit(other));
+                Tell(old, static (on, other) => on.OnCollideEnd(other), static (on, other) => on.OnOverlapEnd(other));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Sunmantle.Engine;
 /// <summary>A sprite, or without one a plain colour that fills its rectangle.</summary>
 public sealed class Image : Widget
 {
-    private bool hasNativeSize;
+    private bool hasOwnSize;
 
     public Sprite? Sprite { get; set; }
 
@@ -19,20 +19,20 @@ public sealed class Image : Widget
 
     internal override bool TakesTouches => Blocks && Node.FindInParents<Button>() is not { IsLive: true };
 
-    private Vector2 NativeSize => Sprite is null ? Rect.Size : Sprite.Bounds.Size * Camera.PixelsPerUnit;
+    private Vector2 OwnSize => Sprite is null ? Rect.Size : Sprite.Bounds.Size * Camera.PixelsPerUnit;
 
     /// <summary>Fits the rectangle to the sprite. From now on sprites are drawn unstretched, about their origin.</summary>
-    public void SetNativeSize()
+    public void ShowAtOwnSize()
     {
-        hasNativeSize = true;
-        Rect.Size = NativeSize;
+        hasOwnSize = true;
+        Rect.Size = OwnSize;
     }
 
     internal override void Draw(DrawList list, Matrix3x2 toView, Color tint)
     {
         if (Sprite is null)
             list.Add(Texture.Blank, Texture.Blank.Whole, Rect.Box, toView, Color * tint);
-        else if (Border > 0 && !hasNativeSize)
+        else if (Border > 0 && !hasOwnSize)
             DrawSlices(Sprite, list, toView, Color * tint);
         else
             Sprite.Draw(list, Fitting(Sprite) * toView, Color * tint, Material);
@@ -40,7 +40,7 @@ public sealed class Image : Widget
 
     private Matrix3x2 Fitting(Sprite sprite)
     {
-        var fitted = hasNativeSize
+        var fitted = hasOwnSize
             ? Matrix3x2.CreateScale(Camera.PixelsPerUnit)
             : Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(Rect.Size / sprite.Bounds.Size);
         return fitted * Matrix3x2.CreateTranslation(Rect.Box.Center);
@@ -49,8 +49,8 @@ public sealed class Image : Widget
     private void DrawSlices(Sprite sprite, DrawList list, Matrix3x2 toView, Color color)
     {
         // A sliver of the sprite always stays for the middle, and a small rectangle squeezes the corners.
-        var border = Vector2.Min(new(Border), NativeSize / 2 - Vector2.One);
-        var sourceBorder = border * sprite.Source.Size / NativeSize;
+        var border = Vector2.Min(new(Border), OwnSize / 2 - Vector2.One);
+        var sourceBorder = border * sprite.Source.Size / OwnSize;
         var targetBorder = Vector2.Min(border, Rect.Size / 2);
         for (var row = 0; row < 3; row++)
         {

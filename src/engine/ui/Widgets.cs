@@ -49,7 +49,7 @@ public static class Widgets
     public static Image AddImage(this Node parent, string name, string sprite, float x = 0, float y = 0)
     {
         var image = parent.AddRect(name, x, y).WithImage(sprite);
-        image.SetNativeSize();
+        image.ShowAtOwnSize();
         return image;
     }
 

@@ -36,7 +36,7 @@ public abstract class BossBody<TBoss> : HitPart where TBoss : BossController
             Boss.Death = true;
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag is not (Tags.FireBall or Tags.PlayerAttack) || !AcceptsHits)
             return;

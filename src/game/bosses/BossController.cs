@@ -8,6 +8,7 @@ public abstract class BossController : Component
 
     protected const int Left = -1;
     protected const int Right = 1;
+    protected const int ActionLayer = 1;
     protected const float FlashLength = 0.1f;
 
     private const string BattleMusic = "Musics/Battle-of-the-Ancients";
@@ -97,9 +98,9 @@ public abstract class BossController : Component
     protected virtual void BeginDying() { }
 
     /// <summary>Raises an animator layer and enters a state on it.</summary>
-    protected void Act(string state, int layer = 1, float? startShare = null)
+    protected void Act(string state, int layer = ActionLayer, float? startShare = null)
     {
-        Anim.SetLayerWeight(layer, 1);
+        Anim.Raise(layer);
         Anim.Play(state, layer, startShare);
     }
 

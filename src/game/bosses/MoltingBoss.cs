@@ -8,6 +8,7 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
     public const int HalfLife = BothLives / 2;
 
     protected const string Attack = "Attack";
+    protected const int StunLayer = 2;
 
     private const float BlinkLength = 1;
 
@@ -24,8 +25,8 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
     protected void StepMolt()
     {
         TimeTransform += DeltaTime;
-        Anim.SetInteger(Attack, 1);
-        Anim.SetLayerWeight(2, 0);
+        Anim.Set(Attack, true);
+        Anim.Lower(StunLayer);
         Act("Molt");
 
         var isDue = TimeTransform > BlinkLength;

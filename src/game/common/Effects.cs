@@ -10,6 +10,14 @@ public static class Effects
         return node;
     }
 
+    /// <summary>Shows one flash, from its start, on a node that has the muzzle's figure.</summary>
+    public static void FlashMuzzle(this Node muzzle)
+    {
+        var flash = muzzle.Get<Animator>();
+        flash.Raise((int)FlameColour.Orange);
+        flash.Replay("SpawnNormalFlame", (int)FlameColour.Orange);
+    }
+
     /// <summary>An offset of up to this much either way, on each axis.</summary>
     public static Vector2 Jitter(this RandomSource random, float reach) =>
         new(random.Range(-reach, reach), random.Range(-reach, reach));

@@ -11,7 +11,7 @@ public static class Sfx
     public static void PlayEffect(this AudioSource source, AudioClip clip)
     {
         source.Volume = source.Stage.EffectsVolume();
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
     }
 
     /// <summary>Plays it on the node's own source.</summary>

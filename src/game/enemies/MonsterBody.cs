@@ -33,7 +33,7 @@ public abstract class MonsterBody : HitPart
             Controller.Death = true;
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (IsGuarded)
             return;

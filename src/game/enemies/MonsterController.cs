@@ -58,7 +58,7 @@ public abstract class MonsterController : Component
 
     protected override void OnCreate() => ArmAttack(false);
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsHero())
             NoticeHero();
@@ -79,7 +79,7 @@ public abstract class MonsterController : Component
     /// <summary>Called in every frame of dying.</summary>
     protected virtual void LieStill()
     {
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Lower(AttackLayer);
         Body.Velocity = Vector2.Zero;
     }
 

@@ -52,6 +52,6 @@ public abstract class WalkingMonster : PatrollingMonster
     {
         TurnAtWalls();
         Body.VelocityX = speed * Direction;
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Lower(AttackLayer);
     }
 }

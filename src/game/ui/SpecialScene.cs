@@ -35,7 +35,7 @@ public sealed class SpecialScene : Component
         LOGO.Active = false;
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (CameraPos is null && other.IsHero(out var hero) && !hero.IsDead)
             Begin(hero);

@@ -48,13 +48,13 @@ public sealed class Bau : Component
     }
 
     // For as long as he stands here, so that a chest reached during a conversation can be opened after it.
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsHero() && Configured && !IsOpen)
             Stage.Buttons.OfferChest(Node);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero() && Stage.Buttons.ObjectToInteract == Node)
             Stage.Buttons.ForgetChest();

@@ -19,7 +19,7 @@ public static class LoadingScreen
         picture.AddFigure("loading/sunrise", SortingLayer.Scenery);
         var knight = picture.AddChild("Knight");
         knight.LocalScale = new(1.3f);
-        knight.AddFigure("hero/knight", SortingLayer.Hero).SetInteger(HeroAnimation.Walk, 1);
+        knight.AddFigure("hero/knight", SortingLayer.Hero).Set(HeroAnimation.Walk, true);
 
         stage.Create("Caption").AsCanvas().AddLabel("Text", "Loading...", 40, 0, -160);
         stage.Place(SceneFixtures.VersionManager);

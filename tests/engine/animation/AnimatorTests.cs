@@ -39,30 +39,30 @@ public sealed class AnimatorTests : IDisposable
 
         string? After(int walk)
         {
-            animator.SetInteger("Walk", walk);
+            animator.Set("Walk", walk);
             easel.Run(1);
             return animator.ShownState;
         }
     }
 
     [Fact]
-    public void TheHighestLayerWithWeightAndAClipIsSeenAndRestartsWhenRaised()
+    public void TheHighestRaisedLayerWithAClipIsSeenAndRestartsWhenRaisedAgain()
     {
-        animator.SetLayerWeight(1, 1);
-        animator.SetLayerWeight(2, 1);
+        animator.Raise(1);
+        animator.Raise(2);
         easel.Run(1);
         Assert.Equal("Idle", animator.ShownState);
 
-        animator.SetBool("Attack", true);
+        animator.Set("Attack", true);
         easel.Run(29);
         Assert.Equal("Swing", animator.ShownState);
         easel.Run(3);
         Assert.Equal("Rest", animator.ShownState);
 
-        animator.SetLayerWeight(2, 0);
+        animator.Lower(2);
         easel.Run(1);
         Assert.Equal("Idle", animator.ShownState);
-        animator.SetLayerWeight(2, 1);
+        animator.Raise(2);
         easel.Run(1);
         Assert.Equal(("Swing", 0), (animator.ShownState, animator.Moment.Time));
     }
@@ -95,8 +95,8 @@ public sealed class AnimatorTests : IDisposable
     public void AskingForWhatTheFigureLacksIsAMistake()
     {
         Assert.Throws<ContentException>(() => animator.Play("Swing"));
-        Assert.Throws<ContentException>(() => animator.SetInteger("Fly", 1));
-        Assert.Throws<ContentException>(() => animator.SetLayerWeight(3, 1));
+        Assert.Throws<ContentException>(() => animator.Set("Fly", 1));
+        Assert.Throws<ContentException>(() => animator.Raise(3));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class AnimatorTests : IDisposable
         for (var frame = 0; frame < 200; frame++)
         {
             before = frame == 100 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            animator.SetInteger("Walk", frame / 10 % 2);
+            animator.Set("Walk", frame / 10 % 2);
             easel.Run(1);
             list.Clear();
             animator.Renderer.Draw(list);

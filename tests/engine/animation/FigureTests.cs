@@ -32,7 +32,7 @@ public sealed class FigureTests : IDisposable
     {
         var animator = easel.Bake("show arm when Armed=1\nvariant gilt when Armed=1");
         Assert.Equal([0x22], easel.Quads().Select(RedOf));
-        animator.SetInteger("Armed", 1);
+        animator.Set("Armed", 1);
         Assert.Equal([0xbb, 0xbb], easel.Quads().Select(RedOf));
         Assert.Equal(2, animator.Renderer.Bounds.Max.X, 3);
 

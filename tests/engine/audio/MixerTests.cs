@@ -27,7 +27,7 @@ public sealed class MixerTests : IDisposable
     public void AOneShotLastsItsLengthUnheardAndPaused()
     {
         stage.Clock.Scale = 0;
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
         var frames = 0;
         for (; source.IsPlaying && frames < 100; frames++)
             stage.RunFrame();
@@ -42,7 +42,7 @@ public sealed class MixerTests : IDisposable
     public void SilencingASourceFadesItsOneShotsWithoutAClick(string way)
     {
         source.Volume = 0.5f;
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
         Assert.Equal(Level / 2, Listen(1)[^1], 0.001f);
 
         if (way == "stop")
@@ -94,10 +94,10 @@ public sealed class MixerTests : IDisposable
     public void APileOfSoundsNeverClipsAndTheMixRecovers()
     {
         for (var i = 0; i < 30; i++)
-            source.PlayOneShot(clip);
+            source.PlayOnce(clip);
         Assert.InRange(Listen(Clock.FramesPerSecond).Max(), 0.9f, 0.99f);
 
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
         Assert.Equal(Level, Listen(1)[^1], 0.01f);
     }
 

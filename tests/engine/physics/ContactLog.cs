@@ -13,17 +13,17 @@ internal sealed class ContactLog : Component
         return text;
     }
 
-    protected override void OnTriggerEnter(Collider other) => calls.Add($"enter {other.Name}");
+    protected override void OnOverlapStart(Collider other) => calls.Add($"enter {other.Name}");
 
-    protected override void OnTriggerStay(Collider other) => calls.Add($"stay {other.Name}");
+    protected override void OnOverlap(Collider other) => calls.Add($"stay {other.Name}");
 
-    protected override void OnTriggerExit(Collider other) => calls.Add($"exit {other.Name}");
+    protected override void OnOverlapEnd(Collider other) => calls.Add($"exit {other.Name}");
 
-    protected override void OnCollisionEnter(Collider other) => calls.Add($"hit {other.Name}");
+    protected override void OnCollideStart(Collider other) => calls.Add($"hit {other.Name}");
 
-    protected override void OnCollisionStay(Collider other) => calls.Add($"touch {other.Name}");
+    protected override void OnCollide(Collider other) => calls.Add($"touch {other.Name}");
 
-    protected override void OnCollisionExit(Collider other) => calls.Add($"part {other.Name}");
+    protected override void OnCollideEnd(Collider other) => calls.Add($"part {other.Name}");
 
     protected override void OnPress() => calls.Add("press");
 }

@@ -16,10 +16,10 @@ public sealed class EyesHugeArmor : BossBody<HugeArmor>
     protected override void OnFrame()
     {
         base.OnFrame();
-        Boss.Anim.SetBool("EyesShut", !IsOpenToHits);
+        Boss.Anim.Set("EyesShut", !IsOpenToHits);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         var isArrow = other.Name.Contains(nameof(Arrow));
         if (!IsOpenToHits || !(isArrow || other.Name.Contains(nameof(Player.ColliderAttack))))

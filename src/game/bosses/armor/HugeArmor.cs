@@ -1,21 +1,14 @@
 namespace Sunmantle.Game;
 
 /// <summary>A towering suit of armor. It walks, leaps and strikes the ground, and only its eyes can be hurt.</summary>
-public sealed class HugeArmor : BossController
+public sealed partial class HugeArmor : BossController
 {
     private const float OpeningWait = 1;
     private const float StandLength = 0.5f;
     private const float WalkSpeed = 4;
     private const float WalkLength = 3;
-    private const float WindUp = 0.5f;
-    private const float JumpSpeed = 40;
-    private const float EarliestLanding = 0.85f;
-    private const float SlamHurtLength = 0.35f;
-    private const float SlamLength = 2;
-    private const float StrikeLength = 1;
     private const float DamageLength = 1;
     private const float RemovalDelay = 1;
-    private const int AttackLayer = 1;
     private const int DamageLayer = 2;
     private const int DeathLayer = 3;
 
@@ -80,7 +73,7 @@ public sealed class HugeArmor : BossController
         RunAction();
     }
 
-    protected override void OnTriggerStay(Collider other) => PlayerPresence |= other.IsHero();
+    protected override void OnOverlap(Collider other) => PlayerPresence |= other.IsHero();
 
     // A draw that gives nothing, or the last action again, is made anew in the next frame.
     private void Choose()
@@ -122,7 +115,7 @@ public sealed class HugeArmor : BossController
     {
         if (TimeBehaviour == 0)
         {
-            Anim.SetLayerWeight(AttackLayer, 0);
+            Anim.Lower(ActionLayer);
             Anim.Play("Walk");
         }
 
@@ -137,79 +130,6 @@ public sealed class HugeArmor : BossController
         AttackB();
     }
 
-    private void AttackA()
-    {
-        if (IsBeginning)
-            BeginAttack("AttackAJump");
-        if (TimeBehaviour >= WindUp && AirAttackK == SlamPhase.Crouching)
-            Leap();
-        if (TimeBehaviour >= EarliestLanding && AirAttackK == SlamPhase.InTheAir && GroundA)
-            Land();
-        if (TimeBehaviour >= TempoGroundAttack + SlamHurtLength)
-            ColliderAttack.Enabled = false;
-
-        TimeBehaviour += DeltaTime;
-        if (TimeBehaviour > SlamLength)
-            EndAttack();
-    }
-
-    private void Leap()
-    {
-        AirAttackK = SlamPhase.InTheAir;
-        var distance = Stage.Hero?.Node.DistanceTo(Node) ?? 0;
-        Body.Velocity = new(Direction * distance, JumpSpeed);
-        PlaySound(SoundLeap);
-    }
-
-    private void Land()
-    {
-        AirAttackK = SlamPhase.Landed;
-        TempoGroundAttack = TimeBehaviour;
-        Body.VelocityX = 0;
-        Act("AttackAGround", AttackLayer, 0);
-        HitTheGround();
-    }
-
-    private void AttackB()
-    {
-        if (IsBeginning)
-            BeginAttack("AttackB");
-        if (TimeBehaviour >= WindUp && !ColliderAttack.Enabled)
-            HitTheGround();
-        if (GroundA)
-            TimeBehaviour += DeltaTime;
-        if (TimeBehaviour > StrikeLength)
-            EndAttack();
-    }
-
-    private void BeginAttack(string state)
-    {
-        FaceHero();
-        Body.VelocityX = 0;
-        Act(state, AttackLayer, 0);
-    }
-
-    private void HitTheGround()
-    {
-        ColliderAttack.Enabled = true;
-        PlaySound(SoundStrike);
-    }
-
-    private void EndAttack()
-    {
-        PlayerPresence = false;
-        DropAction();
-    }
-
-    private void DropAction()
-    {
-        TimeBehaviour = TempoGroundAttack = 0;
-        AirAttackK = SlamPhase.Crouching;
-        ColliderAttack.Enabled = false;
-        Anim.SetLayerWeight(AttackLayer, 0);
-        Anim.Play("Idle");
-    }
-
     private void TackingDamage()
     {
         if (IsJustHurt)
@@ -218,7 +138,7 @@ public sealed class HugeArmor : BossController
             DropAction();
             Action = Move.None;
             Body.VelocityX = 0;
-            Act("Damage", DamageLayer, 0);
+            Act("Damage", DamageLayer, startShare: 0);
         }
 
         TimeDamage += DeltaTime;
@@ -226,7 +146,7 @@ public sealed class HugeArmor : BossController
             return;
 
         FaceHero();
-        Anim.SetLayerWeight(DamageLayer, 0);
+        Anim.Lower(DamageLayer);
         TimeDamage = 0;
     }
 
@@ -234,7 +154,7 @@ public sealed class HugeArmor : BossController
     {
         PlayDeathSound(HitSounds);
         Anim.Renderer.MaterialColor = Color.Red;
-        Act("Death", DeathLayer, 0);
+        Act("Death", DeathLayer, startShare: 0);
         Action = Move.None;
         Body.VelocityX = 0;
         Node.Get<LootSpawn>().SpecialSpawn();

@@ -26,13 +26,13 @@ public sealed class BeetleBullet : Component
         Sprites.LocalAngle += Spin * DeltaTime;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Name.Contains("Wall"))
             Node.Remove();
     }
 
-    protected override void OnCollisionEnter(Collider other)
+    protected override void OnCollideStart(Collider other)
     {
         if (other.Tag == Tags.Ground)
             Body.VelocityY = Bounce * DeltaTime;

@@ -24,7 +24,7 @@ public sealed partial class GiantBeetle
 
     protected override void OnStep()
     {
-        Anim.SetInteger(Scraping, WalkAttack ? 1 : 0);
+        Anim.Set(Scraping, WalkAttack);
         if (WalkAttack)
             StepCharge();
         if (Baque)
@@ -41,7 +41,7 @@ public sealed partial class GiantBeetle
             PlaySound(SoundCharge);
         if (TimeWalkAttack is 0 or (>= AimStart and <= AimEnd))
         {
-            Anim.SetLayerWeight(ActionLayer, TimeWalkAttack == 0 ? 0 : 1);
+            Anim.Raise(ActionLayer, TimeWalkAttack != 0);
             FaceHero();
         }
 
@@ -51,14 +51,14 @@ public sealed partial class GiantBeetle
             return;
 
         Body.VelocityX = ChargeSpeed * Direction;
-        Anim.SetLayerWeight(ActionLayer, 0);
-        Anim.SetLayerWeight(StunLayer, 0);
-        Anim.SetInteger(Walk, 1);
+        Anim.Lower(ActionLayer);
+        Anim.Lower(StunLayer);
+        Anim.Set(Walk, true);
     }
 
     private void StepStun()
     {
-        Anim.SetLayerWeight(StunLayer, 1);
+        Anim.Raise(StunLayer);
         if (TimeBaque != 0)
             return;
 
@@ -72,24 +72,24 @@ public sealed partial class GiantBeetle
     {
         FaceHero();
         Body.VelocityX = 0;
-        Anim.SetLayerWeight(StunLayer, 0);
-        Anim.SetLayerWeight(ActionLayer, 1);
+        Anim.Lower(StunLayer);
+        Anim.Raise(ActionLayer);
     }
 
     private void StepVenom()
     {
         TimeAttack += DeltaTime;
-        Anim.SetLayerWeight(ActionLayer, 1);
-        Anim.SetInteger(Walk, 0);
-        Anim.SetInteger(Attack, 1);
+        Anim.Raise(ActionLayer);
+        Anim.Set(Walk, false);
+        Anim.Set(Attack, true);
         if (NShoot < Balls && TimeAttack >= BallInterval)
         {
             Spit();
         }
         else if (NShoot >= Balls && TimeAttack >= RestAfterBalls)
         {
-            Anim.SetLayerWeight(ActionLayer, 0);
-            Anim.SetInteger(Attack, 0);
+            Anim.Lower(ActionLayer);
+            Anim.Set(Attack, false);
             (WalkAttack, ShootAttack, NShoot) = (true, false, 0);
         }
     }
@@ -101,6 +101,6 @@ public sealed partial class GiantBeetle
         TimeAttack = 0;
         Fire(VenomBall, ShootPoint);
         PlaySound(SoundSpit);
-        Act(NShoot < Balls ? "SpitAgain" : "Spent", ActionLayer, 0);
+        Act(NShoot < Balls ? "SpitAgain" : "Spent", ActionLayer, startShare: 0);
     }
 }

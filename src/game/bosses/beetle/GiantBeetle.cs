@@ -13,8 +13,6 @@ public sealed partial class GiantBeetle : MoltingBoss
     private const float StunLength = 3;
 
     private const string Walk = "Walk";
-    private const int ActionLayer = 1;
-    private const int StunLayer = 2;
 
     private static readonly Vector2 Hop = new(0, 40);
 
@@ -71,12 +69,12 @@ public sealed partial class GiantBeetle : MoltingBoss
 
         if (PresentationTime > RoarEnd)
         {
-            Anim.SetLayerWeight(ActionLayer, 0);
+            Anim.Lower(ActionLayer);
             EndPresentation();
         }
-        else if (PresentationTime > RoarStart && Anim.GetLayerWeight(ActionLayer) == 0)
+        else if (PresentationTime > RoarStart && !Anim.IsRaised(ActionLayer))
         {
-            Anim.SetLayerWeight(ActionLayer, 1);
+            Anim.Raise(ActionLayer);
             PlaySound(SoundRoar);
         }
 
@@ -112,7 +110,7 @@ public sealed partial class GiantBeetle : MoltingBoss
         if (!(WalkAttack || ShootAttack || Shout || Baque))
             StepMolt();
         Shout = WalkAttack = ShootAttack = Baque = false;
-        Anim.SetInteger(Walk, 0);
+        Anim.Set(Walk, false);
         Body.Velocity = Vector2.Zero;
     }
 }

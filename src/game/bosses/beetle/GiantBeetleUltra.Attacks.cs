@@ -62,7 +62,7 @@ public sealed partial class GiantBeetleUltra
         }
     }
 
-    protected override void OnCollisionStay(Collider other)
+    protected override void OnCollide(Collider other)
     {
         if (other.Tag == Tags.Ground && Legs.VelocityY == 0 && Node.Y < HighestLanding)
             PunchGround = true;
@@ -83,8 +83,8 @@ public sealed partial class GiantBeetleUltra
 
     private void StepTail()
     {
-        Anim.SetLayerWeight(TailLayer, 1);
-        Anim.SetInteger(TailAttack, TimeTailAttack == 0 ? 0 : 1);
+        Anim.Raise(TailLayer);
+        Anim.Set(TailAttack, TimeTailAttack != 0);
         if (TimeTailAttack == 0)
         {
             FaceHero();
@@ -100,14 +100,14 @@ public sealed partial class GiantBeetleUltra
         if (TimeTailAttack <= TailLength)
             return;
 
-        Anim.SetLayerWeight(TailLayer, 0);
+        Anim.Lower(TailLayer);
         TimeTailAttack = 0;
         GoOnTo(BeetleAction.PunchAttack);
     }
 
     private void StepPunch()
     {
-        Anim.SetLayerWeight(PunchLayer, 1);
+        Anim.Raise(PunchLayer);
         if (TimePunchAttack == 0)
         {
             FaceHero();
@@ -118,7 +118,7 @@ public sealed partial class GiantBeetleUltra
 
         if (Legs.VelocityY < 0)
         {
-            Anim.SetInteger(PunchAttack, Diving);
+            Anim.Set(PunchAttack, Diving);
             Legs.Velocity = new(0, Legs.VelocityY - DiveGain);
         }
 
@@ -128,27 +128,27 @@ public sealed partial class GiantBeetleUltra
 
     private void StepLanding()
     {
-        if (Anim.GetInteger(PunchAttack) != Landed)
+        if (Anim.ValueOf(PunchAttack) != Landed)
             PlaySound(SoundCrash);
         ShakeCamera();
         Legs.Velocity = Vector2.Zero;
-        Anim.SetInteger(PunchAttack, Landed);
+        Anim.Set(PunchAttack, Landed);
         TimePunchAttack += DeltaTime;
         if (TimePunchAttack <= PunchRecovery)
             return;
 
         (PunchGround, TimePunchAttack) = (false, 0);
-        Anim.SetInteger(PunchAttack, 0);
-        Anim.SetLayerWeight(PunchLayer, 0);
+        Anim.Set(PunchAttack, 0);
+        Anim.Lower(PunchLayer);
         GoOnTo(BeetleAction.ShootAttack);
     }
 
     private void StepShots()
     {
-        Anim.SetLayerWeight(TopLayer, 1);
+        Anim.Raise(TopLayer);
         if (TimeShootAttack == 0)
         {
-            Anim.SetInteger(ShootAttack, 1);
+            Anim.Set(ShootAttack, true);
             FaceHero();
             Legs.VelocityX = 0;
         }
@@ -161,8 +161,8 @@ public sealed partial class GiantBeetleUltra
         else if (NShoot >= Bullets && TimeShootAttack > ShotsLength)
         {
             (TimeShootAttack, NShoot) = (0, 0);
-            Anim.SetInteger(ShootAttack, 0);
-            Anim.SetLayerWeight(TopLayer, 0);
+            Anim.Set(ShootAttack, false);
+            Anim.Lower(TopLayer);
             GoOnTo(BeetleAction.Idle);
         }
     }

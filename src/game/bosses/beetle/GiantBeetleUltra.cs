@@ -61,7 +61,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
         // The coins draw the hero to the carcass, so it must not hurt.
         Body.Active = ColliderTailAttack.Enabled = false;
         Anim.Renderer.Color = Color.White;
-        Act("Death", TopLayer, 0);
+        Act("Death", TopLayer, startShare: 0);
         for (var i = 0; i < Coins; i++)
             Stage.Spawn(TemplateNames.GoldCoin, Node);
         Stage.Spawn(Burst, Node);

@@ -28,7 +28,7 @@ public sealed class ParalyzingBullet : Component
             Node.Remove();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (PlayerCaptured || !other.IsHero(out var hero))
             return;

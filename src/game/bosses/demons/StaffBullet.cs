@@ -14,7 +14,7 @@ public sealed class StaffBullet : Component
         Node.Remove(Lifetime);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Layer != Layers.Ground)
             return;

@@ -5,7 +5,7 @@ public sealed class TDemonFoiceSensor : Component
 {
     public required TriDemonFoice TDF;
 
-    protected override void OnTriggerStay(Collider other) => TDF.PlayerPresence |= other.IsHero();
+    protected override void OnOverlap(Collider other) => TDF.PlayerPresence |= other.IsHero();
 
-    protected override void OnTriggerExit(Collider other) => TDF.PlayerPresence &= !other.IsHero();
+    protected override void OnOverlapEnd(Collider other) => TDF.PlayerPresence &= !other.IsHero();
 }

@@ -1,7 +1,7 @@
 namespace Sunmantle.Game;
 
 /// <summary>One of the three demons: it hops twice between waypoints, attacks, and flees from a hit or a golden hero.</summary>
-public abstract class TriDemon : BossController
+public abstract partial class TriDemon : BossController
 {
     /// <summary>What its hit part keeps writing into its damage clock while the hit window runs.</summary>
     public const float StillHurting = 0.0001f;
@@ -9,25 +9,9 @@ public abstract class TriDemon : BossController
     protected const int HopsBeforeAttack = 2;
 
     private const int Demons = 3;
-    private const float HopForce = 400;
     private const float HopTurnRate = 4;
-    private const float HopLength = 1;
-    private const float HopReach = 1;
-    private const float FleeForce = 800;
-    private const float FleeTurnRate = 12;
-    private const float FleeLength = 0.75f;
-    private const float GoldenFleeLength = 0.5f;
-    private const float FleeReach = 2;
     private const float ReactionLength = 0.25f;
     private const float RemainsLifetime = 1.8f;
-
-    // The hall's side walls, measured from the demons' parent.
-    private const float LeftBound = -9;
-    private const float RightBound = 29;
-
-    // A refuge is at least the first of these to the hero's side, and either beyond the second or well above or below him.
-    private const float RefugeGap = 6;
-    private const float RefugeWidth = 20;
 
     // Values of the animator's "Animation" parameter.
     private const int Advancing = 1;
@@ -90,7 +74,7 @@ public abstract class TriDemon : BossController
             Rest();
         else
             Fight(hero);
-        Anim.SetBool("Fleeing", GoAwayTime > 0);
+        Anim.Set("Fleeing", GoAwayTime > 0);
     }
 
     /// <summary>One frame of the attack.</summary>
@@ -110,7 +94,7 @@ public abstract class TriDemon : BossController
         TempoAttack = AttackN = 0;
     }
 
-    protected void ShowAttack(bool shown) => Anim.SetLayerWeight(1, shown ? 1 : 0);
+    protected void ShowAttack(bool shown) => Anim.Raise(ActionLayer, shown);
 
     /// <summary>It keeps no momentum: each frame's push is all the speed that it has.</summary>
     protected void Drive(float force, float turnRate)
@@ -130,7 +114,7 @@ public abstract class TriDemon : BossController
         if (towardsHero == 0)
             return;
 
-        Anim.SetInteger("Animation", towardsHero > 0 ? Advancing : Retreating);
+        Anim.Set("Animation", towardsHero > 0 ? Advancing : Retreating);
         ShowAttack(false);
     }
 
@@ -146,76 +130,6 @@ public abstract class TriDemon : BossController
     {
         Stop();
         ShowAttack(false);
-    }
-
-    private void IdleFunction(Player hero)
-    {
-        if (hero.IsGoldenForm)
-        {
-            Stop();
-            return;
-        }
-
-        if (TempoIdle == 0)
-            HeadForRefuge(hero);
-        AnimationMove(hero);
-        Drive(HopForce);
-        FaceHero();
-        TempoIdle += DeltaTime;
-        if (TempoIdle <= HopLength && !IsNearTarget(HopReach))
-            return;
-
-        TempoIdle = 0;
-        if (++IdleN >= HopsBeforeAttack)
-            (Idle, IdleN, Attack) = (false, 0, true);
-    }
-
-    private void GoAway(Player hero)
-    {
-        if (hero.IsGoldenForm && GoAwayTime >= GoldenFleeLength)
-            GoAwayTime = 0;
-        if (GoAwayTime == 0)
-        {
-            Stop();
-            BeginFlight();
-            HeadForRefuge(hero);
-        }
-
-        AnimationMove(hero);
-        if (IsNearTarget(FleeReach) || Node.LocalPosition.X is < LeftBound or > RightBound)
-            HeadForRefuge(hero);
-        Drive(FleeForce, FleeTurnRate);
-        GoAwayTime += DeltaTime;
-        if (GoAwayTime < FleeLength)
-            return;
-
-        (GoAwayTime, WasAttacked) = (0, false);
-        if (Random.Value() < 0.5f)
-            Idle = true;
-        else
-            Attack = true;
-    }
-
-    private bool IsNearTarget(float reach) => Target is not null && Node.DistanceTo(Target) < reach;
-
-    private void HeadForRefuge(Player hero)
-    {
-        Target = GetTarget(hero.Node.Position);
-        Rotacao = Angles.Aim(Node.Position, Target.Position);
-    }
-
-    private Node GetTarget(Vector2 hero)
-    {
-        Span<int> refuges = stackalloc int[WayPoints.Length];
-        var count = 0;
-        for (var i = 0; i < WayPoints.Length; i++)
-        {
-            var away = Vector2.Abs(WayPoints[i].Position - hero);
-            if (away.X > RefugeGap && (away.X > RefugeWidth || away.Y > RefugeHeight))
-                refuges[count++] = i;
-        }
-
-        return count > 0 ? WayPoints[refuges[Random.Range(0, count)]] : Random.Pick(WayPoints);
     }
 
     private void TackingDamage()

@@ -51,7 +51,7 @@ public sealed class Colun : Component
             DestroyIt();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (IsInGround && (other.Name.Contains(SpikeName) || other.Name.Contains(RockName)))
             DestroyIt();

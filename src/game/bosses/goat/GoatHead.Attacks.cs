@@ -90,7 +90,7 @@ public sealed partial class GoatHead
         Coluns = ColunsB = null;
         TimeAttack = NProjectile = 0;
         SpawnedProjectile = SpikesInMovement = ColunReady = false;
-        Anim.SetLayerWeight(1, 0);
+        Anim.Lower(ActionLayer);
     }
 
     private void AttackProjectile(Node hero)
@@ -187,7 +187,7 @@ public sealed partial class GoatHead
         {
             ColunReady = true;
             Coluns.IfPresent()?.SetVelocity(Inwards * ColumnSpeed);
-            Anim.SetLayerWeight(1, 0);
+            Anim.Lower(ActionLayer);
             if (NProjectile == ColumnsInARow - 1)
                 FinishAttack();
         }

@@ -108,7 +108,7 @@ public sealed partial class GoatHead : BossController
 
     private void Land()
     {
-        Anim.SetLayerWeight(BodyLayer, 0);
+        Anim.Lower(BodyLayer);
         FaceHero();
         TimeAttack = TimeChangeP = 0;
     }

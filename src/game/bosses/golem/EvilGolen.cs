@@ -7,6 +7,7 @@ public sealed class EvilGolen : BossController
     public const int Kicks = 1;
     public const int Laser = 2;
 
+    private const string Resting = "GolenAnim";
     private const int BulletCount = 6;
     private const float BulletInterval = 1;
     private const float NextPair = 0.001f;
@@ -71,7 +72,7 @@ public sealed class EvilGolen : BossController
 
     private void Attack()
     {
-        Anim.SetInteger("GolenAnim", 0);
+        Anim.Set(Resting, false);
         if (AttackNum == Bullets)
             StepBullets();
         if (AttackNum == Kicks)
@@ -134,7 +135,7 @@ public sealed class EvilGolen : BossController
         Act("Laser");
         LaserA.Active = TimeAttack is > KickRestart and <= BeamEnds;
         var power = TimeAttack switch { > BeamEnds => 0, >= BeamFires => 2, > BeamOpens => 1, _ => 0 };
-        LaserA.GetInChildren<Animator>().SetInteger("GolenLaser", power);
+        LaserA.GetInChildren<Animator>().Set("GolenLaser", power);
         if (TimeAttack > BeamEnds)
             (CanAttack, IsTired, AttackNum, TimeAttack) = (false, true, Bullets, 0);
         TimeAttack += DeltaTime;
@@ -142,8 +143,8 @@ public sealed class EvilGolen : BossController
 
     private void Tired()
     {
-        Anim.SetLayerWeight(1, 0);
-        Anim.SetInteger("GolenAnim", 1);
+        Anim.Lower(ActionLayer);
+        Anim.Set(Resting, true);
         TimeTired += DeltaTime;
         if (TimeTired > RestLength)
             (TimeTired, CanAttack, IsTired) = (0, true, false);

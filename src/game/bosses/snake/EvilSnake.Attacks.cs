@@ -3,7 +3,6 @@ namespace Sunmantle.Game;
 // The rain of fire balls, the beam and the aimed bursts of flame.
 public sealed partial class EvilSnake
 {
-    private const string MuzzleFlash = "SpawnNormalFlame";
     private const string BeamPower = "SnakeBurst";
 
     private const int Balls = 15;
@@ -52,13 +51,6 @@ public sealed partial class EvilSnake
     /// <summary>Where <see cref="ShootPoint"/> is on the figure.</summary>
     public static Vector2 Mouth => new(-0.41f, 1.76f);
 
-    private static void Flash(Node muzzle)
-    {
-        var flash = muzzle.Get<Animator>();
-        flash.SetLayerWeight(1, 1);
-        flash.Play(MuzzleFlash, 1, 0);
-    }
-
     private void Rain()
     {
         if (k == 0)
@@ -77,7 +69,7 @@ public sealed partial class EvilSnake
     private void SpitBall()
     {
         ShootPoint.Active = true;
-        Flash(ShootPoint);
+        ShootPoint.FlashMuzzle();
         Act("EvilSnakeRain");
         var ball = Stage.Spawn(BulletRain, ShootPoint);
         var strength = BallThrow * Random.Range(ShortestThrow, LongestThrow);
@@ -95,7 +87,7 @@ public sealed partial class EvilSnake
         if (TimeRain < PauseAfterRain)
             return;
 
-        Anim.SetLayerWeight(1, 0);
+        Anim.Lower(ActionLayer);
         Anim.Play("EvilSnakeIdle");
         (k, TimeRain, AttackRain, AttackLaser) = (0, 0, false, true);
     }
@@ -122,9 +114,9 @@ public sealed partial class EvilSnake
         LaserObj.Active = true;
         beam.Renderer.Enabled = TimeLaser > BeamOpens || Effects.IsOffBeat(TimeLaser);
         var power = TimeLaser switch { > BeamFades => 3, > BeamSwells => 2, > BeamOpens => 1, _ => 0 };
-        if (power >= 2 && power != beam.GetInteger(BeamPower))
+        if (power >= 2 && power != beam.ValueOf(BeamPower))
             PlaySound(LaserSound);
-        beam.SetInteger(BeamPower, power);
+        beam.Set(BeamPower, power);
         LaserObj.Get<Collider>().Enabled = TimeLaser is >= BeamHurts and < BeamSpares;
     }
 
@@ -134,7 +126,7 @@ public sealed partial class EvilSnake
             Act(Roar);
 
         var muzzle = FlameEmiter.StartPoint;
-        Flash(muzzle);
+        muzzle.FlashMuzzle();
         TimeFlame += DeltaTime;
         if (Stage.Hero is { } hero)
             muzzle.Angle = Angles.Blend(muzzle.Angle, Angles.Aim(ShootPoint.Position, hero.Node.Position), AimShare);
@@ -143,7 +135,7 @@ public sealed partial class EvilSnake
         if (k < Bursts)
             return;
 
-        Anim.SetLayerWeight(1, 0);
+        Anim.Lower(ActionLayer);
         FlameEmiter.Node.Active = FlameEmiter.CanEmit = false;
         if (TimeFlame > FlamesEnd)
             (TimeFlame, k, AttackFlame, AttackRain) = (0, 0, false, true);

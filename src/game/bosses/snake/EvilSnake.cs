@@ -72,7 +72,7 @@ public sealed partial class EvilSnake : BossController
         if (TimeWait == 0)
         {
             BeginPresentation("Defeat the demon snake!", MessageHeight);
-            Anim.Play(Rise, 0, 0);
+            Anim.Replay(Rise);
         }
 
         if (TimeWait >= FirstRoar && NPresentation == 0)

@@ -3,13 +3,15 @@ namespace Sunmantle.Game;
 /// <summary>A ball of the snake's rain. It leaves puffs of fire along its way and bursts on the ground.</summary>
 public sealed class EvilSnakeBullet : TailedShot
 {
+    private const int FireLayer = 1;
+
     protected override float PieceTaken => 0.1f;
 
     protected override void OnStart() => Play(Node.Child(0).Get<Animator>(), "EvilSnakeFireBall");
 
     protected override void Kindle(Animator piece) => Play(piece, "TailSnakeFireBall");
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Tag != Tags.Ground)
             return;
@@ -20,7 +22,7 @@ public sealed class EvilSnakeBullet : TailedShot
 
     private static void Play(Animator picture, string state)
     {
-        picture.SetLayerWeight(1, 1);
-        picture.Play(state, 1, 0);
+        picture.Raise(FireLayer);
+        picture.Replay(state, FireLayer);
     }
 }

@@ -20,7 +20,7 @@ public sealed class BarrierElement : Component
         Node.Parent!.Remove(IsBig ? BigLife : SmallLife);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (!IsDestructible || other.Tag != Tags.PlayerAttack || Stage.Hero is not { AttackID: Player.Axe })
             return;

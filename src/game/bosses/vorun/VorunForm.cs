@@ -3,8 +3,6 @@ namespace Sunmantle.Game;
 /// <summary>What the two forms of the last boss share: the flicker after a hit, and the way they fall.</summary>
 public abstract class VorunForm : BossController
 {
-    protected const int ActionLayer = 1;
-
     private const int Toggles = 3;
 
     public required RigidBody Body;

@@ -46,7 +46,7 @@ public sealed class WarriorBoss : VorunForm
         StartBattleMusic();
     }
 
-    protected override void OnTriggerStay(Collider other) => PlayerPresence |= other.IsHero() && TimeWalk > ShortestWalk;
+    protected override void OnOverlap(Collider other) => PlayerPresence |= other.IsHero() && TimeWalk > ShortestWalk;
 
     protected override void OnFrame()
     {
@@ -77,8 +77,8 @@ public sealed class WarriorBoss : VorunForm
             FaceHero();
         TimeAttack += DeltaTime;
         Body.VelocityX = 0;
-        Anim.SetInteger("Attack", AttackAtual + 1);
-        Anim.SetLayerWeight(ActionLayer, 1);
+        Anim.Set("Attack", AttackAtual + 1);
+        Anim.Raise(ActionLayer);
         if (AttackAtual == Sword)
             Swing();
         else
@@ -89,7 +89,7 @@ public sealed class WarriorBoss : VorunForm
     {
         base.BeginDying();
         Walk = Attack = false;
-        Anim.SetInteger("Attack", DeadPose);
+        Anim.Set("Attack", DeadPose);
         Act("Death");
     }
 
@@ -101,8 +101,8 @@ public sealed class WarriorBoss : VorunForm
             Face(Right);
 
         Body.VelocityX = WalkSpeed * Direction;
-        Anim.SetInteger("Walk", 1);
-        Anim.SetLayerWeight(ActionLayer, 0);
+        Anim.Set("Walk", true);
+        Anim.Lower(ActionLayer);
         if ((TimeWalk += DeltaTime) > LongestWalk)
             StartAttack(Sword);
     }
@@ -149,7 +149,7 @@ public sealed class WarriorBoss : VorunForm
     {
         Attack = PlayerPresence = false;
         TimeAttack = NShoot = 0;
-        Anim.SetInteger("Attack", 0);
+        Anim.Set("Attack", 0);
     }
 
     private void Die()

@@ -7,7 +7,7 @@ public sealed class BodyWitcher : BossBody<Witcher>
 
     protected override int EndLife => MoltingBoss.HalfLife;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (Boss.RainShoot && other.Name.Contains(Names.ArenaWalls))
             Boss.TurnRound();

@@ -113,6 +113,6 @@ public sealed partial class Witcher : MoltingBoss
     private void ShowOnly(int shown)
     {
         for (var layer = RainLayer; layer <= CircleLayer; layer++)
-            Anim.SetLayerWeight(layer, layer == shown ? 1 : 0);
+            Anim.Raise(layer, layer == shown);
     }
 }

@@ -5,13 +5,13 @@ public sealed class WitcherSensorGround : Component
 {
     public required Witcher W;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag == Tags.Ground)
             W.NearGrond = true;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Tag == Tags.Ground)
             W.NearGrond = false;

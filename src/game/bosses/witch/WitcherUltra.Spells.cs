@@ -146,9 +146,9 @@ public sealed partial class WitcherUltra
     {
         var isWaiting = Doing == OwlAction.Lightning && TimeLightning < LightningInterval - LightningPose;
         var isFlinching = TimeDamage is > 0 and < FlinchLength;
-        Anim.SetLayerWeight(SpellLayer, Doing == OwlAction.None || isWaiting || isFlinching ? 0 : 1);
-        Anim.SetInteger("Spell", (int)Doing);
-        Anim.SetInteger("Burning", Emission.CanEmit ? 1 : 0);
-        Anim.SetInteger("Open", TimeDamage == 0 && !Death ? 1 : 0);
+        Anim.Raise(SpellLayer, Doing != OwlAction.None && !isWaiting && !isFlinching);
+        Anim.Set("Spell", (int)Doing);
+        Anim.Set("Burning", Emission.CanEmit);
+        Anim.Set("Open", TimeDamage == 0 && !Death);
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
     private void Watch(Vector2 hero)
     {
         var side = hero.X >= Node.X + GazeWidth ? 1 : hero.X < Node.X - GazeWidth ? -1 : 0;
-        Anim.SetInteger("Eye", hero.Y < GazeHeight ? side : side == 0 ? 3 : 2 * side);
+        Anim.Set("Eye", hero.Y < GazeHeight ? side : side == 0 ? 3 : 2 * side);
     }
 
     private void Walking(float heroX)
@@ -94,18 +94,18 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
         WalkTime -= HopGravity * DeltaTime;
         Body.VelocityY = WalkTime;
         if (WalkTime < LandingSpeed)
-            ShowLanding(1);
+            ShowLanding(true);
         if (WalkTime >= 0 || Node.Y >= InitialPosition.Y)
             return;
 
-        ShowLanding(0);
+        ShowLanding(false);
         (Body.VelocityY, WalkTime) = (0, HopLift);
     }
 
-    private void ShowLanding(int weight)
+    private void ShowLanding(bool shown)
     {
-        Anim.SetLayerWeight(LandingLayer, weight);
-        Anim.SetInteger("Walk", weight);
+        Anim.Raise(LandingLayer, shown);
+        Anim.Set("Walk", shown);
     }
 
     private void TackingDamage(float heroX)
@@ -117,11 +117,11 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
         }
 
         ShowFlash(TimeDamage += DeltaTime);
-        Anim.SetLayerWeight(HurtLayer, 1);
+        Anim.Raise(HurtLayer);
         if (TimeDamage < ReactionLength)
             return;
 
-        Anim.SetLayerWeight(HurtLayer, 0);
+        Anim.Lower(HurtLayer);
         TimeDamage = 0;
         Retaliate();
     }
@@ -181,6 +181,6 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
         Emission.Node.Active = false;
         PlayDeathSound(SoundHit);
         ShowSpell();
-        Act("WitcherBigDying", HurtLayer, 0);
+        Act("WitcherBigDying", HurtLayer, startShare: 0);
     }
 }

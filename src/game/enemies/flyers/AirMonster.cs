@@ -64,7 +64,7 @@ public sealed class AirMonster : PatrollingMonster
 
     private void Drift()
     {
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Lower(AttackLayer);
         TimeFlight += DeltaTime;
         TurnAtWalls();
         Body.VelocityX = DriftSpeed * Direction;
@@ -82,8 +82,8 @@ public sealed class AirMonster : PatrollingMonster
         }
 
         TimeAttack += DeltaTime;
-        Anim.SetLayerWeight(AttackLayer, 1);
-        Anim.SetInteger("Attack", TimeAttack < WindUp ? 0 : 1);
+        Anim.Raise(AttackLayer);
+        Anim.Set("Attack", TimeAttack >= WindUp);
         if (TimeAttack < WindUp)
             Body.Velocity = new(0, RearingSpeed);
         else

@@ -30,7 +30,7 @@ public sealed class Bat() : HuntingFlyer(speed: 2)
             Approach(toHero);
         if (Approximate && toHero.Length() > GivingUpRange)
             FlyHome();
-        Anim.SetInteger("Anim", Attack ? 1 : 0);
+        Anim.Set("Anim", Attack);
     }
 
     protected override void Halt() => Attack = Away = false;

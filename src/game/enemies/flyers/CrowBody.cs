@@ -7,7 +7,7 @@ public sealed class CrowBody : Component
 
     private Crow C => Node.GetInParents<Crow>();
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         switch (other.Tag)
         {

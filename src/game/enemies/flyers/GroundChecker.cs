@@ -5,9 +5,9 @@ public sealed class GroundChecker : Component
 {
     public bool InGround;
 
-    protected override void OnTriggerStay(Collider other) => InGround |= IsGround(other);
+    protected override void OnOverlap(Collider other) => InGround |= IsGround(other);
 
-    protected override void OnTriggerExit(Collider other) => InGround &= !IsGround(other);
+    protected override void OnOverlapEnd(Collider other) => InGround &= !IsGround(other);
 
     private static bool IsGround(Collider other) => other.Tag == Tags.Ground || other.Layer == Layers.EnemyWall;
 }

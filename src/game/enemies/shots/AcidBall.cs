@@ -43,7 +43,7 @@ public sealed class AcidBall : Component
         Node.Remove(PlatformDelay);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Tag is not (Tags.Ground or Tags.Platform))
             return;

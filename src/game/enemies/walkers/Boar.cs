@@ -27,8 +27,8 @@ public sealed class Boar : WalkingMonster
     private void Charge()
     {
         TimeAttack += DeltaTime;
-        Anim.SetLayerWeight(AttackLayer, 1);
-        Anim.SetInteger("Attack", TimeAttack is > WindUp and < AttackLength ? 1 : 0);
+        Anim.Raise(AttackLayer);
+        Anim.Set("Attack", TimeAttack is > WindUp and < AttackLength);
         Body.Velocity = TimeAttack > WindUp ? new(ChargeSpeed * Direction, Body.VelocityY) : Vector2.Zero;
         if (TimeAttack >= AttackLength)
             EndAttack();

@@ -21,7 +21,7 @@ public sealed class EvilMage : WalkingMonster
 
     protected override void OnStep()
     {
-        Anim.SetInteger("Anim", Walk ? 1 : 0);
+        Anim.Set("Anim", Walk);
         if (!Walk)
             return;
 
@@ -32,14 +32,14 @@ public sealed class EvilMage : WalkingMonster
     protected override void StartAttack()
     {
         base.StartAttack();
-        Anim.Play("Cast", AttackLayer, 0);
+        Anim.Replay("Cast", AttackLayer);
     }
 
     private void PrepareToAttack()
     {
         Walk = false;
         Body.VelocityX = 0;
-        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.Raise(AttackLayer);
         TimeAttack += DeltaTime;
         if (TimeAttack > CastTime && !Dispared)
             Disparate();

@@ -3,6 +3,7 @@ namespace Sunmantle.Game;
 /// <summary>It stands behind a guard that nothing gets through, and lowers it only to swing.</summary>
 public sealed class HugeWarrior : MonsterController
 {
+    private const string Swinging = "Animation";
     private const float JustNoticed = 0.0001f;
     private const float Patience = 0.5f;
     private const float GuardDrops = 0.2f;
@@ -44,7 +45,7 @@ public sealed class HugeWarrior : MonsterController
     private void Guard()
     {
         Defense = true;
-        Anim.SetInteger("Animation", 0);
+        Anim.Set(Swinging, false);
         FaceHero();
     }
 
@@ -52,7 +53,7 @@ public sealed class HugeWarrior : MonsterController
     {
         TimeAttack += DeltaTime;
         Body.VelocityX = 0;
-        Anim.SetInteger("Animation", 1);
+        Anim.Set(Swinging, true);
         if (TimeAttack >= GuardDrops)
             Defense = false;
         ArmAttack(TimeAttack is >= StrikeFrom and < StrikeUntil);

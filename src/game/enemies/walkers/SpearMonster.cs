@@ -17,7 +17,7 @@ public sealed class SpearMonster : WalkingMonster
 
     protected override void OnStep()
     {
-        Anim.SetInteger("Walk", Walk ? 1 : 0);
+        Anim.Set("Walk", Walk);
         if (Walk)
         {
             TimeWalk += DeltaTime;
@@ -45,9 +45,9 @@ public sealed class SpearMonster : WalkingMonster
     private void Lunge()
     {
         TimeWalk = Body.VelocityX = 0;
-        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.Raise(AttackLayer);
         if (TimeAttack == 0)
-            Anim.Play("Lunge", AttackLayer, 0);
+            Anim.Replay("Lunge", AttackLayer);
         if (TimeAttack is > AimFrom and < AimUntil)
             Aim();
         if (TimeAttack >= LungeFrom && !(Direction == Left ? GroundA : GroundB))
@@ -58,7 +58,7 @@ public sealed class SpearMonster : WalkingMonster
         if (TimeAttack < AttackLength)
             return;
 
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Lower(AttackLayer);
         Body.VelocityX = 0;
         EndAttack();
         Walk = true;

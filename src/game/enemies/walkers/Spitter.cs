@@ -34,7 +34,7 @@ public sealed class Spitter : WalkingMonster
         Show(Pose.Walking);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero())
             PlayerPresence = false;
@@ -89,7 +89,7 @@ public sealed class Spitter : WalkingMonster
 
     private void Show(Pose pose)
     {
-        Anim.SetInteger("Attack", (int)pose);
-        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.Set("Attack", (int)pose);
+        Anim.Raise(AttackLayer);
     }
 }

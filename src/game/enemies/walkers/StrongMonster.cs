@@ -33,7 +33,7 @@ public sealed class StrongMonster : WalkingMonster
     protected override void OnStep()
     {
         TimeWalk += DeltaTime;
-        Anim.SetInteger("Walk", Walk ? 1 : 0);
+        Anim.Set("Walk", Walk);
         if (Walk)
             Patrol(PatrolSpeed);
         if (Attack)
@@ -70,7 +70,7 @@ public sealed class StrongMonster : WalkingMonster
 
     private void Pounce()
     {
-        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.Raise(AttackLayer);
         if (TimeAttack == 0)
             AttackPhase = 0;
         if (TimeAttack is > CrouchFrom and < LeapFrom)
@@ -89,7 +89,7 @@ public sealed class StrongMonster : WalkingMonster
     {
         base.EndAttack();
         ArmAttack(false);
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Lower(AttackLayer);
         TimeAttackLimit = TimeWalk = AttackPhase = 0;
     }
 
@@ -128,6 +128,6 @@ public sealed class StrongMonster : WalkingMonster
             return;
 
         AttackPhase = phase;
-        Anim.Play(state, AttackLayer, 0);
+        Anim.Replay(state, AttackLayer);
     }
 }

@@ -7,7 +7,7 @@ public abstract class Swinger(float strikeFrom, float strikeUntil, float attackL
 
     protected override void OnStep()
     {
-        Anim.SetInteger("Walk", Walk ? 1 : 0);
+        Anim.Set("Walk", Walk);
         if (Walk)
             Patrol(PatrolSpeed);
         if (Attack)
@@ -17,15 +17,15 @@ public abstract class Swinger(float strikeFrom, float strikeUntil, float attackL
     protected override void StartAttack()
     {
         base.StartAttack();
-        Anim.SetInteger("Attack", 0);
+        Anim.Set("Attack", false);
     }
 
     private void Swing()
     {
         TimeAttack += DeltaTime;
         Body.VelocityX = 0;
-        Anim.SetLayerWeight(AttackLayer, 1);
-        Anim.SetInteger("Attack", TimeAttack < attackLength ? 1 : 0);
+        Anim.Raise(AttackLayer);
+        Anim.Set("Attack", TimeAttack < attackLength);
         ArmAttack(TimeAttack >= strikeFrom && TimeAttack < strikeUntil);
         if (TimeAttack < AimTime)
             FaceHero();

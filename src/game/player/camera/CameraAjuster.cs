@@ -19,7 +19,7 @@ public sealed class CameraAjuster : Component
         Enabled = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.IsHero())
             Stage.LevelCamera.InferiorYLimit = NewInfYLimit;

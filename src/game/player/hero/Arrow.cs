@@ -18,7 +18,7 @@ public sealed class Arrow : Component
         Node.Remove(Lifetime);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (!ColliderAttack.Enabled)
             return;

@@ -30,7 +30,7 @@ public sealed class Bubble : Component
             ReturnToPool();
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Tag == Tags.Water)
             ReturnToPool();

@@ -33,7 +33,7 @@ public sealed class FireBall : Component
         Node.Remove(Lifetime);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag == Tags.Ground)
             Explode();

@@ -14,11 +14,20 @@ public static class HeroAnimation
     public const int TopLayer = 7;
 
     public const string Walk = "Walk";
-    public const string Jump = "Jump";
+    public const string Falling = "Jump";
     public const string Attack = "Attack";
     public const string Winning = "Winning";
     public const string Transforming = "Transforming";
     public const string Weapon = "Weapon";
     public const string Airborne = "Airborne";
     public const string Golden = "Golden";
+
+    // The values of Transforming. The shock borrows the gathering pose.
+    public const int NotTransforming = 0;
+    public const int Gathering = 1;
+    public const int Bursting = 2;
+
+    // The values of Winning.
+    public const int WinBegins = 1;
+    public const int WinHeld = 2;
 }

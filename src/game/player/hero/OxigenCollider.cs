@@ -7,9 +7,9 @@ public sealed class OxigenCollider : Component
 
     private bool isUnderWater;
 
-    protected override void OnTriggerStay(Collider other) => isUnderWater |= other.Tag == Tags.Water;
+    protected override void OnOverlap(Collider other) => isUnderWater |= other.Tag == Tags.Water;
 
-    protected override void OnTriggerExit(Collider other) => isUnderWater &= other.Tag != Tags.Water;
+    protected override void OnOverlapEnd(Collider other) => isUnderWater &= other.Tag != Tags.Water;
 
     protected override void OnFrame()
     {

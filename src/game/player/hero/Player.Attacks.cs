@@ -22,6 +22,7 @@ public sealed partial class Player
     private const float AxeWindUpShare = 0.16f;
 
     // Values of the animator's "Attack" parameter.
+    private const int NoBlow = 0;
     private const int QuickBlow = 1;
     private const int Casting = 2;
     private const int SlowBlow = 3;
@@ -71,8 +72,8 @@ public sealed partial class Player
         // Only an attack that began with the bow has paid for an arrow, whatever he takes up in mid-swing.
         ShooterArrow = AttackID == Bow ? 0 : 1;
         Damage = IsGoldenForm ? GoldenDamage : AttackID == Axe ? AxeDamage : 1;
-        Anim.SetLayerWeight(AttackLayer, 1);
-        Anim.SetLayerWeight(GoldenAttackLayer, IsGoldenForm ? 1 : 0);
+        Anim.Raise(AttackLayer);
+        Anim.Raise(GoldenAttackLayer, IsGoldenForm);
         PSM.PlaySFX(HeroSound.Swing);
     }
 
@@ -107,7 +108,7 @@ public sealed partial class Player
 
         AirAttacking = false;
         EndAttack();
-        Anim.SetLayerWeight(CurrentAirLayer, 1);
+        Anim.Raise(CurrentAirLayer);
     }
 
     private void SwingOnGround()
@@ -145,7 +146,7 @@ public sealed partial class Player
     private void Swing(string state, int pose, float seconds, float startShare = 0)
     {
         MaxTimeAttack = seconds;
-        Anim.SetInteger(Attack, pose);
+        Anim.Set(Attack, pose);
         Anim.Play(state, AttackLayer, startShare);
     }
 
@@ -165,8 +166,8 @@ public sealed partial class Player
         ShooterArrow = 0;
         TimeAttack = 0;
         ColliderAttack.Active = false;
-        Anim.SetInteger(Attack, 0);
-        Anim.SetLayerWeight(AttackLayer, 0);
-        Anim.SetLayerWeight(GoldenAttackLayer, 0);
+        Anim.Set(Attack, NoBlow);
+        Anim.Lower(AttackLayer);
+        Anim.Lower(GoldenAttackLayer);
     }
 }

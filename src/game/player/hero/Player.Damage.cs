@@ -110,7 +110,7 @@ public sealed partial class Player
         if (Freezed)
             Thaw();
         Sprite.Color = DeathFlashes[Math.Min((int)(DeathTime / DeathFlashTime), DeathFlashes.Length - 1)];
-        Anim.SetLayerWeight(TopLayer, 1);
+        Anim.Raise(TopLayer);
         if (DeathTime == 0)
             BeginDying();
 
@@ -118,7 +118,7 @@ public sealed partial class Player
         if (DeathTime is >= EarliestCollapse and < LatestCollapse && IsOnGround)
         {
             DeathTime = Collapsed;
-            Anim.Play("PlayerDeath", TopLayer, 0);
+            Anim.Replay("PlayerDeath", TopLayer);
         }
     }
 
@@ -127,6 +127,6 @@ public sealed partial class Player
         PSM.PlaySFX(HeroSound.Hurt);
         TimeDamage = TimeBlink = BlinkN = 0;
         Sprite.Material = Material.Normal;
-        Anim.Play("PlayerDeathAir", TopLayer, 0);
+        Anim.Replay("PlayerDeathAir", TopLayer);
     }
 }

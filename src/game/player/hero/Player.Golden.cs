@@ -64,7 +64,7 @@ public sealed partial class Player
 
         TouchRight = TouchLeft = false;
         Talking = true;
-        Anim.SetLayerWeight(TopLayer, 1);
+        Anim.Raise(TopLayer);
         if (TimeTransform == 0)
             BeginTransformation();
         else
@@ -72,14 +72,14 @@ public sealed partial class Player
 
         if (TimeTransform > HangTime && k == NotGolden)
         {
-            Anim.SetInteger(Transforming, 1);
+            Anim.Set(Transforming, Gathering);
             Body.FreezePosition = true;
         }
 
         if (TimeTransform > GatherTime)
         {
             k = Math.Max(k, GoldenGathering);
-            Anim.SetInteger(HeroAnimation.Jump, 0);
+            Anim.Set(Falling, false);
         }
 
         if (TimeTransform > BurstTime && k == GoldenGathering)
@@ -98,7 +98,7 @@ public sealed partial class Player
         AttackID = Sword;
         MUI.ShowWeaponChange(Sword);
         PSM.PlaySFX(HeroSound.Transformation);
-        Anim.SetInteger(Transforming, 0);
+        Anim.Set(Transforming, NotTransforming);
         TouchJump = true;
         TransformEffect.Active = true;
         TransformEffect.Child(0).LocalScale = new(CircleStartScale);
@@ -109,7 +109,7 @@ public sealed partial class Player
     private void BurstIntoGold()
     {
         k = GoldenBurst;
-        Anim.SetInteger(Transforming, 2);
+        Anim.Set(Transforming, Bursting);
         PSM.PlaySFX(HeroSound.GoldenBurst);
         Stage.SpawnFor(BoomLife, Boom, Node);
         TransformEffect.Child(0).LocalScale = Vector2.One;
@@ -123,8 +123,8 @@ public sealed partial class Player
         TransformingGold = Talking = false;
         TimeTransform = 0;
         TransformEffect.Active = false;
-        Anim.SetInteger(Transforming, 0);
-        Anim.SetLayerWeight(TopLayer, 0);
+        Anim.Set(Transforming, NotTransforming);
+        Anim.Lower(TopLayer);
         Body.FreezePosition = false;
         Body.Velocity = Vector2.Zero;
         MUI.ConfigureGolden(--Golden);
@@ -171,7 +171,7 @@ public sealed partial class Player
         TimeUnGold = TimeGolden = TimeBrilho = 0;
         Sprite.Color = Color.White;
         for (var layer = GoldenLayer; layer <= GoldenAirLayer; layer++)
-            Anim.SetLayerWeight(layer, 0);
+            Anim.Lower(layer);
     }
 
     private void BlinkWhite()

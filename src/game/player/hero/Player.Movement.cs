@@ -63,7 +63,7 @@ public sealed partial class Player
     {
         GroundA = Stage.Physics.LineCast(Node.Position, FloorCheck.Position, Layers.FootingMask);
         GroundB = Stage.Physics.LineCast(Node.Position, FloorCheck2.Position, Layers.FootingMask);
-        if (IsOnGround && Anim.GetInteger(HeroAnimation.Jump) != 0)
+        if (IsOnGround && Anim.ValueOf(Falling) != 0)
             PSM.PlaySFX(HeroSound.Landing);
     }
 
@@ -78,22 +78,22 @@ public sealed partial class Player
             return;
 
         if (IsGoldenForm)
-            Anim.SetLayerWeight(GoldenLayer, 1);
+            Anim.Raise(GoldenLayer);
         HideAirPose();
-        Anim.SetInteger(HeroAnimation.Jump, 0);
+        Anim.Set(Falling, false);
     }
 
     private void HideAirPose()
     {
-        Anim.SetLayerWeight(AirLayer, 0);
-        Anim.SetLayerWeight(GoldenAirLayer, 0);
+        Anim.Lower(AirLayer);
+        Anim.Lower(GoldenAirLayer);
     }
 
     private void ReadDirection()
     {
         Move = TouchLeft || TouchRight;
         if (!Move)
-            Anim.SetInteger(Walk, 0);
+            Anim.Set(Walk, false);
     }
 
     private void StartJump()
@@ -111,7 +111,7 @@ public sealed partial class Player
             return;
 
         if (TimePressedJump == 0)
-            Anim.SetLayerWeight(CurrentAirLayer, 1);
+            Anim.Raise(CurrentAirLayer);
         Jump = true;
     }
 
@@ -126,9 +126,9 @@ public sealed partial class Player
             RunTowards(-1);
 
         if (GroundA && GroundB)
-            Anim.SetInteger(Walk, 1);
+            Anim.Set(Walk, true);
         else
-            Anim.SetLayerWeight(CurrentAirLayer, 1);
+            Anim.Raise(CurrentAirLayer);
     }
 
     private void RunTowards(int direction)
@@ -157,7 +157,7 @@ public sealed partial class Player
         if (!Jump)
             return;
 
-        Anim.SetInteger(HeroAnimation.Jump, 0);
+        Anim.Set(Falling, false);
         if (TimePressedJump == 0)
         {
             PSM.PlaySFX(HeroSound.Jump);
@@ -178,7 +178,7 @@ public sealed partial class Player
         if (!DoubleJump || !CanDoubleJump)
             return;
 
-        Anim.SetInteger(HeroAnimation.Jump, 0);
+        Anim.Set(Falling, false);
         if (TimePressedJump == 0)
         {
             PSM.PlaySFX(HeroSound.Jump);
@@ -193,10 +193,10 @@ public sealed partial class Player
         if (Body.VelocityY >= FallingSpeed || TimeFireball != 0)
             return;
 
-        if (Anim.GetInteger(HeroAnimation.Jump) == 0)
-            Anim.Play(IsGoldenForm ? "Golden_Falling" : "Falling", CurrentAirLayer, 0);
-        Anim.SetLayerWeight(CurrentAirLayer, 1);
-        Anim.SetInteger(HeroAnimation.Jump, 1);
+        if (Anim.ValueOf(Falling) == 0)
+            Anim.Replay(IsGoldenForm ? "Golden_Falling" : "Falling", CurrentAirLayer);
+        Anim.Raise(CurrentAirLayer);
+        Anim.Set(Falling, true);
     }
 
     private void Stop()

@@ -34,7 +34,7 @@ public sealed partial class Player
         Node.Angle = 0;
     }
 
-    protected override void OnCollisionStay(Collider other)
+    protected override void OnCollide(Collider other)
     {
         if (other.Tag != Tags.Platform)
             return;
@@ -44,7 +44,7 @@ public sealed partial class Player
         Node.SetParent(Platform);
     }
 
-    protected override void OnCollisionExit(Collider other)
+    protected override void OnCollideEnd(Collider other)
     {
         if (other.Tag == Tags.Platform)
             StepOffPlatform();
@@ -66,7 +66,7 @@ public sealed partial class Player
             return;
 
         Body.VelocityX = RS.Body.VelocityX;
-        Anim.SetInteger(HeroAnimation.Walk, 1);
+        Anim.Set(HeroAnimation.Walk, true);
     }
 
     private void LeaveRollingStone()

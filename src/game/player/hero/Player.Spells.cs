@@ -59,16 +59,16 @@ public sealed partial class Player
         if (TimeAttack != 0)
             return;
 
-        Anim.SetInteger(Attack, 0);
-        Anim.SetLayerWeight(AttackLayer, 0);
+        Anim.Set(Attack, NoBlow);
+        Anim.Lower(AttackLayer);
     }
 
     private void Cast()
     {
         ShootFireBall = false;
         TimeFireball = SpellJustCast;
-        Anim.SetInteger(Attack, Casting);
-        Anim.SetLayerWeight(AttackLayer, 1);
+        Anim.Set(Attack, Casting);
+        Anim.Raise(AttackLayer);
         HideAirPose();
         MUI.ConsumeMana(--ManaIndex);
         switch (SpellID)
@@ -92,7 +92,7 @@ public sealed partial class Player
         IceBurstTime = SpellJustCast;
         IceBurst.SetParent(null);
         IceBurst.Active = true;
-        IceBurst.Get<Animator>().Play("IceBurst", 0, 0);
+        IceBurst.Get<Animator>().Replay("IceBurst");
     }
 
     private void StepIceBurst()
@@ -114,7 +114,7 @@ public sealed partial class Player
     private void StartShock()
     {
         ShockEffect.Active = true;
-        ShockEffect.GetInChildren<Animator>().Play("ShockSpell", 0, 0);
+        ShockEffect.GetInChildren<Animator>().Replay("ShockSpell");
         ShockPosition = Node.Position;
         HoldShock();
         PSM.PlaySFX(HeroSound.Shock);
@@ -134,8 +134,8 @@ public sealed partial class Player
 
     private void HoldShock()
     {
-        Anim.SetLayerWeight(TopLayer, 1);
-        Anim.SetInteger(Transforming, 1);
+        Anim.Raise(TopLayer);
+        Anim.Set(Transforming, Gathering);
         BlinkWhite();
         FlickerLightning(ShockEffect.Child(0));
         TouchRight = TouchLeft = false;
@@ -162,8 +162,8 @@ public sealed partial class Player
         TimeShockSpell = 0;
         ShockEffect.Active = false;
         PSM.ASource.Stop();
-        Anim.SetLayerWeight(TopLayer, 0);
-        Anim.SetInteger(Transforming, 0);
+        Anim.Lower(TopLayer);
+        Anim.Set(Transforming, NotTransforming);
         Sprite.Material = Material.Normal;
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class Player : Component
     public void Celebrate()
     {
         Stage.Buttons.Enabled = false;
-        Anim.SetInteger(Winning, 1);
-        Anim.SetLayerWeight(WinLayer, 1);
+        Anim.Set(Winning, WinBegins);
+        Anim.Raise(WinLayer);
         Win = true;
     }
 
@@ -120,9 +120,9 @@ public sealed partial class Player : Component
 
     protected override void OnLateFrame()
     {
-        Anim.SetInteger(HeroAnimation.Weapon, AttackID);
-        Anim.SetInteger(HeroAnimation.Golden, k >= GoldenBurst ? 1 : 0);
-        Anim.SetInteger(Airborne, AirAttacking ? 1 : 0);
+        Anim.Set(HeroAnimation.Weapon, AttackID);
+        Anim.Set(HeroAnimation.Golden, k >= GoldenBurst);
+        Anim.Set(Airborne, AirAttacking);
     }
 
     protected override void OnStep()
@@ -135,13 +135,13 @@ public sealed partial class Player : Component
         Stop();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Tag == Tags.RollingStone)
             InRollingStone = true;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Tag == Tags.RollingStone)
             LeaveRollingStone();
@@ -194,7 +194,7 @@ public sealed partial class Player : Component
 
         WinTime += DeltaTime;
         if (WinTime > WinPoseChange)
-            Anim.SetInteger(Winning, 2);
+            Anim.Set(Winning, WinHeld);
     }
 
     private void StandStillForShop()
@@ -204,7 +204,7 @@ public sealed partial class Player : Component
 
         EndAttack();
         for (var layer = AttackLayer; layer <= GoldenAirLayer; layer++)
-            Anim.SetLayerWeight(layer, 0);
-        Anim.SetInteger(Walk, 0);
+            Anim.Lower(layer);
+        Anim.Set(Walk, false);
     }
 }

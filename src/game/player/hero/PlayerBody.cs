@@ -10,7 +10,7 @@ public sealed class PlayerBody : Component
 
     public required Player P;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (P.IsMantled)
             return;
@@ -25,7 +25,7 @@ public sealed class PlayerBody : Component
             P.EnterWater();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag == Tags.CameraLimit)
             P.CameraLimit = true;
@@ -44,7 +44,7 @@ public sealed class PlayerBody : Component
             P.EnterWater();
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Tag == Tags.CameraLimit)
             P.CameraLimit = false;

@@ -39,7 +39,7 @@ public sealed class MenuMapManager : Component
 
         var image = icon.Get<Image>();
         image.Sprite = isSelected ? BigLevelIcon : SmallLevelIcon;
-        image.SetNativeSize();
+        image.ShowAtOwnSize();
         icon.Get<Button>().Interactable = LevelNumbers.Of(map, place) <= SL.TemporaryLevelReached;
     }
 

@@ -64,7 +64,7 @@ public sealed class Prisioner : Component, ICaptive
 
     protected override void OnStart()
     {
-        Anim.SetInteger("Look", Version);
+        Anim.Set("Look", Version);
         Act("Stuck");
         if (Door is not null)
             Direction = Door.Node.X < Node.X ? 1 : -1;
@@ -78,7 +78,7 @@ public sealed class Prisioner : Component, ICaptive
         BallonObj.Get<BallonTalk>().TalkingPrisioner = this;
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag == Tags.PlayerAttack && Cage.Sprite != Free && Stage.Hero is { IsDead: false } hero)
             Rescue(hero);

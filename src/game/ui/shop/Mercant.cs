@@ -47,18 +47,18 @@ public sealed class Mercant : Component
             return;
 
         (Open, TimeOpen) = (false, 0);
-        Anim.SetInteger(Greeting, 0);
+        Anim.Set(Greeting, false);
         if (Stage.Hero is { IsDead: false })
             ActivePannel();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (other.Tag != Tags.PlayerAttack || !other.Name.Contains(Blade) || Stage.Hero is not { } hero)
             return;
 
         hero.InMercant = Open = true;
-        Anim.SetInteger(Greeting, 1);
+        Anim.Set(Greeting, true);
         Node.PlayEffect(SoundGreeting);
     }
 

@@ -20,9 +20,9 @@ public sealed class BallonAnim : Component
         SR.Enabled = false;
     }
 
-    protected override void OnTriggerStay(Collider other) => SR.Enabled |= other.IsHero();
+    protected override void OnOverlap(Collider other) => SR.Enabled |= other.IsHero();
 
-    protected override void OnTriggerExit(Collider other) => SR.Enabled &= !other.IsHero();
+    protected override void OnOverlapEnd(Collider other) => SR.Enabled &= !other.IsHero();
 
     protected override void OnStep()
     {

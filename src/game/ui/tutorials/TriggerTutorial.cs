@@ -37,7 +37,7 @@ public sealed partial class TriggerTutorial : Component
         _ => (ImageJumpBtn, HudNames.JumpButton),
     };
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (!other.IsHero(out var hero))
             return;
@@ -51,7 +51,7 @@ public sealed partial class TriggerTutorial : Component
         SlideDownTutorial?.Active = true;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (!other.IsHero())
             return;

@@ -16,7 +16,7 @@ public sealed class TutorialNewWeapon : Component
 
     protected override void OnStart() => CanvasNewWeapon.Active = false;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (!other.IsHero(out var hero))
             return;
@@ -28,7 +28,7 @@ public sealed class TutorialNewWeapon : Component
         UseAxeMessage.Active = BreakWall;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero())
             CanvasNewWeapon.Active = false;

@@ -8,7 +8,7 @@ public sealed class BreakableRock : Component
     public required Template Burst;
     public required AudioClip[] BreakSounds;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         var solid = Node.Get<BoxCollider>();
         if (other.Tag != Tags.PlayerAttack || !solid.Enabled || Stage.Hero is not { AttackID: Player.Axe })

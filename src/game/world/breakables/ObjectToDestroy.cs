@@ -11,7 +11,7 @@ public sealed class ObjectToDestroy : Component
 
     private bool isBroken;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (isBroken || other.Tag != Tags.PlayerAttack)
             return;

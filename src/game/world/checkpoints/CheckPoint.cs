@@ -66,7 +66,7 @@ public sealed class CheckPoint : Component
         NeedToConfigure = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (!other.IsHero(out var hero) || hero.Win)
             return;
@@ -95,7 +95,7 @@ public sealed class CheckPoint : Component
     private void Kindle()
     {
         Flame.Enabled = true;
-        Flame.Node.Get<Animator>().Play("Kindle", 0, 0);
+        Flame.Node.Get<Animator>().Replay("Kindle");
         var source = Node.Get<AudioSource>();
         source.PlayEffect(source.Clip!);
     }

@@ -17,7 +17,7 @@ public sealed class ClosedDoor : LevelDoor
 
     public override void Reopen() => OpenDoor();
 
-    protected override void OnCollisionStay(Collider other)
+    protected override void OnCollide(Collider other)
     {
         if (!Closed || !other.IsHero(out var hero) || hero.KeysNumber <= 0)
             return;

@@ -22,7 +22,7 @@ public sealed class Key : Component
         Node.Remove();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         // A key beside the checkpoint is touched before the restart has had its say.
         if (isTaken || !other.IsHero(out var hero) || CP is [{ NeedToConfigure: true }, ..])

@@ -30,7 +30,7 @@ public sealed class Flame : Component
             Return(withImpact: true);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag == Tags.Ground)
         {

@@ -114,5 +114,5 @@ public abstract class FlameThrower : Component
         ImpactEffect.Active = true;
     }
 
-    private void Colour(Animator fire) => fire.SetLayerWeight((int)TypeFlame, 1);
+    private void Colour(Animator fire) => fire.Raise((int)TypeFlame);
 }

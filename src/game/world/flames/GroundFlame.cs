@@ -7,7 +7,7 @@ public sealed class GroundFlame : Component
 
     protected override void OnStart() => Node.Get<RigidBody>().Velocity = new(0, -FallSpeed);
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag != Tags.Ground)
             return;

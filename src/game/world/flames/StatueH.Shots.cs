@@ -6,7 +6,6 @@ public sealed partial class StatueH
     private const float FlashLead = 0.15f;
     private const float FlashTail = 0.11f;
     private const float Downwards = 270;
-    private const int FlashLayer = 1;
 
     public Template? Bullet;
     public AudioClip? ShotSound;
@@ -69,9 +68,7 @@ public sealed partial class StatueH
     private void Flash()
     {
         ShootPoint.Active = true;
-        var flash = ShootPoint.Get<Animator>();
-        flash.SetLayerWeight(FlashLayer, 1);
-        flash.Play("SpawnNormalFlame", FlashLayer, 0);
+        ShootPoint.FlashMuzzle();
     }
 
     private void Fire()

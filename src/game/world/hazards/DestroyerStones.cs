@@ -3,7 +3,7 @@ namespace Sunmantle.Game;
 /// <summary>The end of the stones' run.</summary>
 public sealed class DestroyerStones : Component
 {
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Name.Contains(nameof(RollingStone)))
             other.Node.Remove();

@@ -34,7 +34,7 @@ public sealed class FallSpikes : Component
 
     protected override void OnStart() => (Body.GravityScale, XOriginal) = (0, Node.X);
 
-    protected override void OnTriggerStay(Collider other) => Fall |= other.IsHero();
+    protected override void OnOverlap(Collider other) => Fall |= other.IsHero();
 
     protected override void OnFrame()
     {

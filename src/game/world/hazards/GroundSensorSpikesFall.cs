@@ -7,7 +7,7 @@ public sealed class GroundSensorSpikesFall : Component
 
     public required FallSpikes FS;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.Tag != Tags.Ground)
             return;
@@ -17,7 +17,7 @@ public sealed class GroundSensorSpikesFall : Component
             FS.Settle();
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Tag == Tags.Ground)
             Enabled = false;

@@ -18,7 +18,7 @@ public sealed class Presser : Component
 
     private RigidBody Body2D => Node.Child(0).Get<RigidBody>();
 
-    protected override void OnTriggerStay(Collider other) => Active |= other.IsHero();
+    protected override void OnOverlap(Collider other) => Active |= other.IsHero();
 
     protected override void OnFrame()
     {

@@ -21,7 +21,7 @@ public sealed class RollingStone : Component
         Tutorial.Active = ShowTutorial;
         if (Velocity == 0)
             Velocity = DefaultSpeed;
-        Node.GetInChildren<Animator>().Play(Velocity > 0 ? "RollingStone" : "RollingStoneB", 0, 0);
+        Node.GetInChildren<Animator>().Replay(Velocity > 0 ? "RollingStone" : "RollingStoneB");
     }
 
     protected override void OnFrame()

@@ -5,7 +5,7 @@ public sealed class SensorRollingStone : Component
 {
     private const float Push = 10;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (!other.IsHero(out var hero))
             return;

@@ -23,7 +23,7 @@ public sealed class CaveEntrance : Component
 
     private Node TutCave => Stage.Hud.TutorialCave;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (!other.IsHero())
             return;
@@ -35,13 +35,13 @@ public sealed class CaveEntrance : Component
         Offer();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsHero())
             Offer();
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero())
             Withdraw();

@@ -9,7 +9,7 @@ public sealed class GoPlate : Component
     private const int BowLevel = 22;
     private const int ShockLevel = 27;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapStart(Collider other)
     {
         if (!other.IsHero(out var hero) || hero.Win || hero.IsDead)
             return;

@@ -12,7 +12,7 @@ public sealed class BrilhoOrb : Component
     {
         Orb = orb;
         Node.Active = true;
-        Node.Get<Animator>().Play("Orb", 0, 0);
+        Node.Get<Animator>().Replay("Orb");
         Node.SetParent(null);
     }
 

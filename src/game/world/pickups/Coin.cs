@@ -23,7 +23,7 @@ public sealed partial class Coin : Component
         CoinValue = Stage.Save.TempCoinDrop == 1 ? UpgradedValue : BaseValue;
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (IsOrb || isTaken || !other.IsHero())
             return;

@@ -17,7 +17,7 @@ public sealed class Manabottle : Component
 
     private bool isTaken;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (isTaken || !other.IsHero(out var hero) || hero.IsDead)
             return;

@@ -42,7 +42,7 @@ public sealed class FallPlatform : Component
         FallTime = BackPlatformTime - ReturnTime;
     }
 
-    protected override void OnTriggerStay(Collider other) => Touched |= !Fixed && other.IsHero();
+    protected override void OnOverlap(Collider other) => Touched |= !Fixed && other.IsHero();
 
     protected override void OnFrame()
     {

@@ -10,7 +10,7 @@ public sealed class MushroomJump : Component
     public required AudioClip Sound;
     public float ForceY;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsHero(out var hero) && hero.Body.VelocityY < FallingSpeed)
             Bounce(hero);
@@ -18,10 +18,10 @@ public sealed class MushroomJump : Component
 
     private void Bounce(Player hero)
     {
-        Anim.Play("Bounce", 0, 0);
+        Anim.Replay("Bounce");
         Node.PlayEffect(Sound);
         hero.Body.VelocityY = ForceY;
-        hero.Anim.SetInteger(HeroAnimation.Jump, 0);
-        hero.Anim.SetLayerWeight(HeroAnimation.AirLayer, 1);
+        hero.Anim.Set(HeroAnimation.Falling, false);
+        hero.Anim.Raise(HeroAnimation.AirLayer);
     }
 }

@@ -29,7 +29,7 @@ public sealed class Platform : WayPointFollower
         SoundEffects = [Node.Sound("MovePlatform")];
     }
 
-    protected override void OnCollisionStay(Collider other) => Active |= ActiveOnContact && other.IsHero();
+    protected override void OnCollide(Collider other) => Active |= ActiveOnContact && other.IsHero();
 
     protected override void OnFrame()
     {

@@ -27,7 +27,7 @@ public sealed class ActivatorProximity : Component
             CloseDoorFunction();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (!other.IsHero())
             return;

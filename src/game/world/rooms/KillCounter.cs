@@ -33,7 +33,7 @@ public sealed class KillCounter : Component
 
     protected override void OnStart() => ConfigureFlame(0);
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (Active || !other.IsHero(out var hero))
             return;
@@ -86,7 +86,7 @@ public sealed class KillCounter : Component
         for (var i = 0; i < Flames.Length; i++)
         {
             Flames[i].Active = i < count;
-            Flames[i].GetInChildren<Animator>().SetInteger("Blue", KilledMonsters >= MaxKillMonsters ? 1 : 0);
+            Flames[i].GetInChildren<Animator>().Set("Blue", KilledMonsters >= MaxKillMonsters);
         }
     }
 

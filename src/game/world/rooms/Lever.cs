@@ -45,7 +45,7 @@ public sealed partial class Lever : Component, IDoorLever
         PrepareDevices();
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         Near |= other.IsHero();
         if (other.Tag != Tags.PlayerAttack || Turn)
@@ -55,7 +55,7 @@ public sealed partial class Lever : Component, IDoorLever
         Turn = Interact = true;
     }
 
-    protected override void OnTriggerExit(Collider other) => Near &= !other.IsHero();
+    protected override void OnOverlapEnd(Collider other) => Near &= !other.IsHero();
 
     protected override void OnFrame()
     {

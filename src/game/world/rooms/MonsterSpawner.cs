@@ -32,9 +32,9 @@ public sealed class MonsterSpawner : Component
             Spawn();
     }
 
-    protected override void OnTriggerEnter(Collider other) => ClimbOutOf(other, FirstLift);
+    protected override void OnOverlapStart(Collider other) => ClimbOutOf(other, FirstLift);
 
-    protected override void OnTriggerStay(Collider other) => ClimbOutOf(other, Lift);
+    protected override void OnOverlap(Collider other) => ClimbOutOf(other, Lift);
 
     private void ClimbOutOf(Collider other, float height)
     {

@@ -5,7 +5,7 @@ public sealed class BodyEvilSymbol : Component
 {
     public required EvilSymbol ES;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (ES.Destroyed || other.Tag is not (Tags.PlayerAttack or Tags.FireBall))
             return;

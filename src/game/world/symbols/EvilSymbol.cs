@@ -34,7 +34,7 @@ public sealed class EvilSymbol : Component
 
     protected override void OnStart() => BaloonDestroy.Active = false;
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (Destroyed || !other.IsHero())
             return;
@@ -45,7 +45,7 @@ public sealed class EvilSymbol : Component
         balloonDirection = y > BalloonHigh ? -1 : y < BalloonLow ? 1 : balloonDirection;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero())
             BaloonDestroy.Active = false;
@@ -55,6 +55,6 @@ public sealed class EvilSymbol : Component
     {
         Destroyed = true;
         BaloonDestroy.Active = false;
-        Anim.SetBool(DestroyParameter, true);
+        Anim.Set(DestroyParameter, true);
     }
 }

@@ -5,13 +5,13 @@ public abstract class OneWaySensor : Component
 {
     protected abstract Node Platform { get; }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlap(Collider other)
     {
         if (other.IsHero())
             Platform.Layer = Layers.PassThrough;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.IsHero())
             Platform.Layer = Layers.Ground;

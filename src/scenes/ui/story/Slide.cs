@@ -62,14 +62,14 @@ internal sealed class Slide
 
     /// <param name="look">0 an old man, 1 a maid, 2 a boy.</param>
     public void Villager(int look, float x, float y, float scale, string state, float speed = 0) =>
-        Actor("people/villager", x, y, scale, state, speed).SetInteger("Look", look);
+        Actor("people/villager", x, y, scale, state, speed).Set("Look", look);
 
     public void CheeringKnight(float x, float y, float scale, bool isGolden)
     {
         var knight = Actor("hero/knight", x, y, scale);
-        knight.SetBool(HeroAnimation.Golden, isGolden);
-        knight.SetInteger(HeroAnimation.Winning, 2);
-        knight.SetLayerWeight(HeroAnimation.WinLayer, 1);
+        knight.Set(HeroAnimation.Golden, isGolden);
+        knight.Set(HeroAnimation.Winning, HeroAnimation.WinHeld);
+        knight.Raise(HeroAnimation.WinLayer);
     }
 
     private Node Place(string name, float x, float y, float scale)
