@@ -10,7 +10,8 @@ public static class SceneryJobs
         Painter[] painters =
         [
             new Woods(), new ForestPlaces(), new Mountains(), new Ramparts(), new Halls(), new Depths(), new Caves(), new Skies(),
-            new ForestTerrain(), new MountainTerrain(), new VolcanoTerrain(), new FortressTerrain(), new Waters(), new Workshops(),
+            new ForestTerrain(), new MountainTerrain(), new VolcanoTerrain(), new FortressTerrain(), new Waters(),
+            new Workshops(),
         ];
         string[] common = [.. ArtJobs.CommonSources(sources), .. sources.Files($"{Folder}/kit", "*.cs")];
         return from painter in painters
