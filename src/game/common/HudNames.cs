@@ -11,6 +11,9 @@ public static class HudNames
     public const string GoldenButton = "GoldenBtn";
     public const string PauseButton = "BtnPause";
 
+    /// <summary>The coin counter, which the touch menu has too.</summary>
+    public const string Coins = "Coins";
+
     /// <summary>The on-screen buttons that drive the hero.</summary>
     public static IReadOnlyList<string> HeroButtons { get; } =
         [LeftButton, RightButton, JumpButton, AttackButton, SpellButton, GoldenButton];

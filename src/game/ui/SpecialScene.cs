@@ -11,7 +11,7 @@ public sealed class SpecialScene : Component
 
     private static readonly string[] HudParts =
     [
-        "LifeMoldure", "Face", "SpellMoldure", "WeaponMoldure", "ManaMoldure", "GoldenMoldure", "Coins", "Keys",
+        "LifeMoldure", "Face", "SpellMoldure", "WeaponMoldure", "ManaMoldure", "GoldenMoldure", HudNames.Coins, "Keys",
         .. HudNames.HeroButtons,
     ];
 

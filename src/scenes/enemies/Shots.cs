@@ -40,6 +40,7 @@ public static class Shots
         warning.Add(new EnemyLightning { Sprites = sprites, Boom = EvilBoom });
     });
 
+    // Not public, because the catalog holds only one template of each name.
     internal static readonly Template FireShot = Straight(ShotNames.Common, "shots/fire", fire: true);
     internal static readonly Template MageShot = Straight(ShotNames.Common, "shots/magic");
 

@@ -6,7 +6,9 @@ namespace Sunmantle.Scenes;
 /// <param name="IsCave">Its ground or its back wall is drawn as a cave's.</param>
 public readonly record struct CellLook(ushort Shade, ushort WaterShade, bool IsCave)
 {
+    /// <summary>The bake paints its tables of shades with as many.</summary>
     public const int ShadeSteps = 6;
+
     public const int Darkest = ShadeSteps * ShadeSteps * ShadeSteps * ShadeSteps - 1;
 
     /// <summary>A cell's shade, from the step at each corner of the grid.</summary>

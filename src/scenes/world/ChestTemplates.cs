@@ -17,11 +17,6 @@ public static class ChestTemplates
         });
     });
 
-    // What maps call them, in the order of their numbers.
-    private static readonly string[] Weapons = ["sword", "axe", "bow"];
-    private static readonly string[] Spells = ["fire", "ice", "shock"];
-    private static readonly string[] Relics = ["medal", "horse", "armor"];
-
     /// <summary>"holds" is axe, bow, fire, ice or shock; or medal, horse or armor with a "piece" from 0 to 2.</summary>
     [MapClass("Chest")]
     public static Node PlaceChest(MapObject spot)
@@ -29,13 +24,13 @@ public static class ChestTemplates
         var chest = spot.Place(Chest).Get<Bau>();
         switch (spot.Text("holds"))
         {
-            case var weapon when Weapons.IndexOf(weapon) is > Player.Sword and var weaponID:
+            case var weapon when ItemNames.Weapons.IndexOf(weapon) is > Player.Sword and var weaponID:
                 (chest.HasWeapon, chest.WeaponID) = (true, weaponID);
                 break;
-            case var spell when Spells.IndexOf(spell) is >= 0 and var spellID:
+            case var spell when ItemNames.Spells.IndexOf(spell) is >= 0 and var spellID:
                 (chest.HasSpell, chest.SpellID) = (true, spellID);
                 break;
-            case var relic when Relics.IndexOf(relic) is >= 0 and var relicID:
+            case var relic when ItemNames.Relics.IndexOf(relic) is >= 0 and var relicID:
                 (chest.HasRelic, chest.RelicID, chest.PieceID) = (true, relicID, spot.Int("piece"));
                 if (chest.PieceID is < 0 or >= SaveLoad.PartsPerRelic)
                     throw spot.Mistake("\"piece\" must be 0, 1 or 2");

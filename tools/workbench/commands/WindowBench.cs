@@ -77,5 +77,6 @@ internal static class WindowBench
         return area / (DrawList.ViewSize.X * DrawList.ViewSize.Y);
     }
 
+    /// <summary>What was measured in one level. Times are milliseconds.</summary>
     private sealed record Figures(double Mean, double P95, double Max, double Cpu, float Screens, double Memory);
 }

@@ -4,8 +4,8 @@ namespace Sunmantle.Workbench;
 public static class Campaign
 {
     // The levels that hand out each spell, each weapon after the sword, and the golden form.
-    private static readonly int[] SpellLevels = [1, 16, 27];
-    private static readonly int[] WeaponLevels = [11, 22];
+    private static readonly int[] SpellLevels = [GoPlate.FireBallLevel, GoPlate.IceBurstLevel, GoPlate.ShockLevel];
+    private static readonly int[] WeaponLevels = [GoPlate.AxeLevel, GoPlate.BowLevel];
     private const int GoldenLevel = 3;
 
     /// <summary>Writes the save as it stands when a scene is first reached. Call it before the scene is opened.</summary>

@@ -8,8 +8,6 @@ public sealed record RouteLine(int Number, string Text, int CheckPointsBefore = 
     internal const string Finish = "finish";
     internal const string Perish = "perish";
 
-    private static readonly string[] Weapons = ["sword", "axe", "bow"];
-    private static readonly string[] Spells = ["fire", "ice", "shock"];
     private static readonly string[] Sides = ["left", "right"];
     private static readonly string[] Heights = ["stand", "jump", "double"];
 
@@ -39,9 +37,9 @@ public sealed record RouteLine(int Number, string Text, int CheckPointsBefore = 
 
     private static ButtonGoal Button(Stage stage, Player hero, string[] words) => words switch
     {
-        ["weapon", var name] when Owned(name, Weapons, stage.Save.TempWeapon) is var id =>
+        ["weapon", var name] when Owned(name, ItemNames.Weapons, stage.Save.TempWeapon) is var id =>
             new(stage, Keys.Weapon, () => hero.AttackID == id),
-        ["spell", var name] when Owned(name, Spells, stage.Save.TempSpell) is var id =>
+        ["spell", var name] when Owned(name, ItemNames.Spells, stage.Save.TempSpell) is var id =>
             new(stage, Keys.NextSpell, () => hero.SpellID == id),
         ["cast"] when hero.ManaIndex is var mana => new(stage, Keys.Spell, () => hero.ManaIndex < mana),
         ["golden"] => new(stage, Keys.Golden, () => hero.IsMantled),

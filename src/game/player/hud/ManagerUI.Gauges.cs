@@ -27,7 +27,7 @@ public sealed partial class ManagerUI
 
     public Label KeysText => Keys.Child(0).Get<Label>();
 
-    public Label CoinsText => Node.Child("Coins").GetInChildren<Label>();
+    public Label CoinsText => Node.Child(HudNames.Coins).GetInChildren<Label>();
 
     public Node ShootBtn => Node.Child(HudNames.SpellButton);
 

@@ -40,7 +40,7 @@ public sealed class AdmobScript : Component
         {
             var save = menu.Get<SaveLoad>();
             Pay(save);
-            menu.Child("Coins").GetInChildren<Label>().Text = $"{save.TempCoin}";
+            menu.Child(HudNames.Coins).GetInChildren<Label>().Text = $"{save.TempCoin}";
         }
         else if (Stage.Find(Names.Canvas) is { } hud)
         {

@@ -27,7 +27,7 @@ public sealed class MainMenu : Component
     public required AudioSource ASource;
     public required AudioClip[] UISounds;
 
-    public Label CoinsText => Node.Child("Coins").GetInChildren<Label>();
+    public Label CoinsText => Node.Child(HudNames.Coins).GetInChildren<Label>();
 
     public void PlaySound(int SoundID) => ASource.PlayEffect(UISounds[SoundID]);
 

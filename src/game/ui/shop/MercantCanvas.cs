@@ -29,7 +29,7 @@ public sealed partial class MercantCanvas : Component
 
     private Player? P => Stage.Hero;
 
-    private Node SceneCounter => SL.Node.Child("Coins");
+    private Node SceneCounter => SL.Node.Child(HudNames.Coins);
 
     public void OpenMercantCanvas()
     {

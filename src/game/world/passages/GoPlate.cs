@@ -3,11 +3,11 @@ namespace Sunmantle.Game;
 /// <summary>The sign at the end of a level. Reaching it wins the level, and after five of them a new weapon or spell.</summary>
 public sealed class GoPlate : Component
 {
-    private const int FireBallLevel = 1;
-    private const int AxeLevel = 11;
-    private const int IceBurstLevel = 16;
-    private const int BowLevel = 22;
-    private const int ShockLevel = 27;
+    public const int FireBallLevel = 1;
+    public const int AxeLevel = 11;
+    public const int IceBurstLevel = 16;
+    public const int BowLevel = 22;
+    public const int ShockLevel = 27;
 
     protected override void OnOverlapStart(Collider other)
     {

@@ -16,7 +16,7 @@ internal static class HudGauges
         AddBar(canvas, "ManaMoldure", "mana", -66);
         AddBar(canvas, "LifeMoldure", "life", -38);
         canvas.AddImage("Face", "ui/hud#portrait", 64, -62).Node.Anchored(Anchors.TopLeft);
-        AddCounter(canvas, "Coins", "coin", -50, 154);
+        AddCounter(canvas, HudNames.Coins, "coin", -50, 154);
         AddCounter(canvas, "Keys", "key", -104, 92);
         AddBossBar(canvas);
     }

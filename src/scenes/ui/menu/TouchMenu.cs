@@ -18,7 +18,7 @@ internal static class TouchMenu
         AddMainPage(canvas, menu);
         AddWorldsPage(canvas, menu);
         AddLevelPages(canvas, menu);
-        canvas.AddPurse("Coins", "ui/items#coin", 530, MenuPieces.TopRow);
+        canvas.AddPurse(HudNames.Coins, "ui/items#coin", 530, MenuPieces.TopRow);
         menu.CardsGroup = CardShop.AddTo(canvas, menu);
         ShopPanel.AddTo(canvas);
         canvas.AddFocus(menu.PlaySound).Pages = [canvas];
