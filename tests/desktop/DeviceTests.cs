@@ -67,8 +67,10 @@ public sealed unsafe class DeviceTests
 
         SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT, true);
         SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_LEFT_SHOULDER, true);
         Pump();
         Assert.Equal((new Vector2(-1, 1), true), (Input.Stick, Input.IsHeld(Control.JoystickFire0)));
+        Assert.Equal((true, false), (Input.IsHeld(Control.Q), Input.IsHeld(Control.E)));
 
         SDL_DetachVirtualJoystick(id);
         Pump();
