@@ -20,6 +20,11 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["mere"] = new("sunset", Motes.Fireflies, ("forest-peaks", 0.96f), ("lake", 0.88f), ("willows", 0.55f)),
         ["deep-forest"] = new("dusk", Motes.Fireflies, ("dusk-far", 0.86f), ("dusk-middle", 0.72f), ("dusk-near", 0.5f)),
         ["forest-cave"] = new(null, Motes.Dust, ("burrow-far", 0.82f), ("burrow-near", 0.55f)),
+        ["hillside"] = new("noon", Motes.Pollen, ("forest-peaks", 0.96f), ("woods-far", 0.86f), ("woods-middle", 0.72f),
+            ("woods-near", 0.5f)),
+        ["high-boughs"] = new("afternoon", Motes.Pollen, ("forest-peaks", 0.96f), ("canopy", 0.86f), ("boughs-far", 0.72f),
+            ("boughs-near", 0.5f)),
+        ["nightwood"] = new("night", Motes.Fireflies, ("dusk-far", 0.86f), ("dusk-middle", 0.72f), ("dusk-near", 0.5f)),
         ["pass"] = new("sunset", Motes.Snow, ("pass-far", 0.95f), ("pass-middle", 0.84f), ("pass-near", 0.62f)),
         ["peaks"] = new("thin-air", Motes.Snow, ("peaks-far", 0.95f), ("peaks-middle", 0.84f), ("peaks-near", 0.58f)),
         ["volcano"] = new("ash", Motes.Embers, ("volcano", 0.95f), ("basalt-far", 0.8f), ("basalt-near", 0.58f))
