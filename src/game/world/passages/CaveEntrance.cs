@@ -86,6 +86,7 @@ public sealed class CaveEntrance : Component
         SwapBackdrops();
         Stage.Hud.InCave = IsEntrance;
         Withdraw();
+        hero.EndShock();
         hero.Node.Position = PositionB.Position;
         Stage.LevelCamera.CutToHero();
         TeleportDone = true;
