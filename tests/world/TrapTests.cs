@@ -61,6 +61,18 @@ public sealed class TrapTests
         Assert.Equal(bursts, heard);
     }
 
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(1, false, 179.5f)]
+    [InlineData(0.5f, false, 90)]
+    [InlineData(1, true, 179.5f)]
+    public void AnAxeSetExactlyAtASideStartsJustInsideIt(float phase, bool circles, float angle)
+    {
+        var game = new TestLevel(Gallery).Put('m', "Axe", new { phase, circles }).Start();
+
+        Assert.Equal(angle, game['m'].Child("AxeCenter").Angle);
+    }
+
     [Fact]
     public void ASawShuttlesThroughHimUnlessItIsHeld()
     {
