@@ -64,7 +64,7 @@ public sealed class Mixer
         voices.Add(voice);
     }
 
-    // A stream holds a codec and a quarter of a second of samples, too much to make for every track that starts.
+    // A stream holds a codec and half a second of samples, too much to make for every track that starts.
     private SoundStream Lend(int channels)
     {
         for (var i = 0; i < spareStreams.Count; i++)

@@ -6,7 +6,8 @@ namespace Sunmantle.Engine;
 /// </summary>
 internal sealed class SoundStream : IThreadPoolWorkItem
 {
-    private const int AheadSamples = Mixer.SampleRate / 4;
+    // Enough for a busy machine to leave the worker waiting for a while without the mixer ever waiting for it.
+    private const int AheadSamples = Mixer.SampleRate / 2;
 
     private readonly SoundDecoder decoder;
     private readonly short[] ring;
@@ -46,7 +47,7 @@ internal sealed class SoundStream : IThreadPoolWorkItem
             ring.AsSpan(0, into.Length - first).CopyTo(into[first..]);
             (start, count) = ((start + into.Length) % ring.Length, count - into.Length);
             position = (position + into.Length / Channels) % from.SampleCount;
-            if (count <= ring.Length / 2)
+            if (count <= ring.Length * 3 / 4)
                 StartWorker();
         }
     }
