@@ -24,7 +24,7 @@ public sealed class MixerTests : IDisposable
         float[] samples = [.. Enumerable.Range(0, ClipFrames * Mixer.SamplesPerFrame)
             .Select(i => Written * MathF.Sin(MathF.Tau * Hertz * i / Mixer.SampleRate))];
         SoundEncoder.Write(File.Create(Path.Combine(folder, SoundFile.FileOf("hum"))), samples, channels: 1, loops: true);
-        stage = new(new(new([], [])) { Assets = new(folder) });
+        stage = new(new(new([], []) { Text = Palette.Text }) { Assets = new(folder) });
         source = stage.Create("speaker").Add<AudioSource>();
         clip = stage.Assets.Sound("hum");
 

@@ -14,7 +14,7 @@ public sealed class SoundFileTests : IDisposable
     public SoundFileTests()
     {
         Directory.CreateDirectory(Path.Combine(folder, SoundFile.Folder));
-        stage = new(new(new([], [])) { Assets = new(folder) });
+        stage = new(new(new([], []) { Text = Palette.Text }) { Assets = new(folder) });
         source = stage.Create("speaker").Add<AudioSource>();
     }
 
