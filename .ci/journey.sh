@@ -1,13 +1,6 @@
 # A player's first minutes with the published game. Read by .ci/run; the words are explained in window.sh.
 source .ci/window.sh
 
-green='#55b53c'
-paper='#f7e9c6'
-
-shows_intro() { shows_colour intro 300 596 "$paper" && shows_art intro 1100x480+90+60; }
-shows_level() { shows_colour level 1230 34 '#636791' && shows_art level; }
-shows_title() { shows_colour "$1" 540 366 "$green"; }
-
 # The one line that a first start logs is that there is no save yet.
 logged_no_fault() { ! grep -v "File not found" "$scratch/game.log"; }
 

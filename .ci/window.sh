@@ -16,8 +16,9 @@ become_game() {
     MESA_SHADER_CACHE_DISABLE=true "$scratch/game/Sunmantle" 2>"$scratch/game.log"
 }
 
+# start_game [BECOME] : BECOME execs the game; the published Linux build unless another is named.
 start_game() {
-  become_game &
+  "${1:-become_game}" &
   game=$!
   soon find_window && xdotool windowfocus "$window"
 }
@@ -47,6 +48,13 @@ shows_art() { snap "$@" && [ "$(identify -format %k "$pictures/$1.png")" -gt 500
 shows_colour() {
   snap "$1" && [ "$(convert "$pictures/$1.png" -alpha off -crop "1x1+$2+$3" -fuzz 6% -fill black +opaque "$4" -format '%[fx:maxima>0]' info:)" = 1 ]
 }
+
+# What the first scenes show, by a pixel of their own colour.
+green='#55b53c'
+paper='#f7e9c6'
+shows_intro() { shows_colour "${1:-intro}" 300 596 "$paper" && shows_art "${1:-intro}" 1100x480+90+60; }
+shows_level() { shows_colour level 1230 34 '#636791' && shows_art level; }
+shows_title() { shows_colour "$1" 540 366 "$green"; }
 
 # is_black NAME REGION
 is_black() { snap "$@" && [ "$(identify -format '%[fx:maxima==0]' "$pictures/$1.png")" = 1 ]; }
