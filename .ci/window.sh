@@ -5,8 +5,9 @@ save=$scratch/data/Sunmantle/SaveA.dat
 rm -rf "$pictures"
 mkdir -p "$pictures"
 
+# start_display [SIZE] : a new screen, 1600x1000 unless another size is given.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${1:-1600x1000}x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
   soon test -s "$scratch/display" && export DISPLAY=":$(cat "$scratch/display")"
 }
 
@@ -55,6 +56,12 @@ paper='#f7e9c6'
 shows_intro() { shows_colour "${1:-intro}" 300 596 "$paper" && shows_art "${1:-intro}" 1100x480+90+60; }
 shows_level() { shows_colour level 1230 34 '#636791' && shows_art level; }
 shows_title() { shows_colour "$1" 540 366 "$green"; }
+
+# is_sharp NAME REGION : drawn at the window's own pixels, so halving the picture and doubling it again loses detail.
+is_sharp() {
+  snap "$@" && [ "$(convert "$pictures/$1.png" \( +clone -resize 50% -resize 200% \) -compose difference -composite \
+    -colorspace gray -format '%[fx:int(1000*mean)]' info:)" -ge 7 ]
+}
 
 # is_black NAME REGION
 is_black() { snap "$@" && [ "$(identify -format '%[fx:maxima==0]' "$pictures/$1.png")" = 1 ]; }
