@@ -53,11 +53,13 @@ public sealed class Texture : IShared
         using var header = new BinaryReader(assets.Open(name + Extension));
         var (width, height) = (header.ReadInt32(), header.ReadInt32());
         var headerLength = header.BaseStream.Position;
-        return (width, height, () =>
+        return (width, height, OpenPixels);
+
+        Stream OpenPixels()
         {
             var file = assets.Open(name + Extension);
             file.Position = headerLength;
             return new DeflateStream(file, CompressionMode.Decompress);
-        });
+        }
     }
 }
