@@ -14,8 +14,9 @@ public sealed class EvilMage : WalkingMonster
 
     protected override void OnFrame()
     {
-        // A spell already gathering is still let go by a dying mage.
         base.OnFrame();
+
+        // A spell already gathering is still let go by a dying mage.
         if (TimeAttack >= AttackJustStarted && !Frozed)
             PrepareToAttack();
     }
