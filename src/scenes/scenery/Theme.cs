@@ -22,6 +22,12 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["forest-cave"] = new(null, Motes.Dust, ("burrow-far", 0.82f), ("burrow-near", 0.55f)),
         ["pass"] = new("sunset", Motes.Snow, ("pass-far", 0.95f), ("pass-middle", 0.84f), ("pass-near", 0.62f)),
         ["peaks"] = new("thin-air", Motes.Snow, ("peaks-far", 0.95f), ("peaks-middle", 0.84f), ("peaks-near", 0.58f)),
+        ["spires"] = new("afterglow", Motes.Snow, ("spires-far", 0.95f), ("pass-middle", 0.84f), ("spires-near", 0.6f)),
+        ["gorge"] = new("sundown", Motes.Snow, ("gorge-far", 0.95f), ("gorge-near", 0.62f)),
+        ["shelves"] = new("red-dusk", Motes.Snow, ("shelves", 0.9f), ("summit-near", 0.58f)),
+        ["crags"] = new("twilight", Motes.Snow, ("crags-far", 0.95f), ("crags-near", 0.6f)),
+        ["ropeway"] = new("blue-hour", Motes.Snow, ("peaks-far", 0.96f), ("cables", 0.84f), ("pass-near", 0.62f)),
+        ["meltwater"] = new("moonrise", Motes.Snow, ("glacier", 0.92f), ("summit-near", 0.6f)),
         ["volcano"] = new("ash", Motes.Embers, ("volcano", 0.95f), ("basalt-far", 0.8f), ("basalt-near", 0.58f))
         {
             Ground = "volcano",
