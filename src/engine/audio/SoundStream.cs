@@ -59,6 +59,16 @@ internal sealed class SoundStream : IThreadPoolWorkItem
             Restart(from, at);
     }
 
+    /// <summary>Waits until the worker has filled all that it will.</summary>
+    public void WaitUntilAhead()
+    {
+        lock (gate)
+        {
+            while (isWorking)
+                Monitor.Wait(gate);
+        }
+    }
+
     public void Release()
     {
         lock (gate)
