@@ -1,17 +1,19 @@
 namespace Sunmantle.Engine;
 
 /// <summary>
-/// A sound or a piece of music. A short one is decoded whole on the thread pool as soon as it is loaded, so that it can start
-/// in the frame that asks for it; a long one is decoded as it plays, a little ahead, by each voice that plays it.
+/// A sound or a piece of music. A short one is decoded once and kept: the frame that first plays it decodes what it needs, and
+/// the thread pool the rest. A long one is decoded as it plays, a little ahead, by each voice that plays it.
 /// </summary>
 public sealed class AudioClip : IShared
 {
     /// <summary>Longer than this, a clip is decoded as it plays. Every effect is shorter; every track is longer.</summary>
     public const float LongestDecodedWhole = 10;
 
-    private readonly object gate = new();
+    private readonly Lock decoding = new();
     private readonly short[]? whole;
+    private SoundDecoder? decoder;
     private int decoded;
+    private int isHandedOn;
 
     internal AudioClip(Assets assets, string name)
     {
@@ -22,7 +24,6 @@ public sealed class AudioClip : IShared
             return;
 
         whole = new short[SampleCount * Channels];
-        ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeWhole(), this, preferLocal: false);
     }
 
     public string Name { get; }
@@ -44,16 +45,16 @@ public sealed class AudioClip : IShared
     {
         if (whole is null)
         {
-            var decoder = new SoundDecoder(Channels);
-            decoder.Seek(File, position);
-            decoder.Decode(into);
+            var reader = new SoundDecoder(Channels);
+            reader.Seek(File, position);
+            reader.Decode(into);
             return;
         }
 
         while (!into.IsEmpty)
         {
             var count = Math.Min(into.Length, whole.Length - position * Channels);
-            WaitFor(position + count / Channels);
+            DecodeTo(position + count / Channels);
             whole.AsSpan(position * Channels, count).CopyTo(into);
             into = into[count..];
             position = 0;
@@ -62,39 +63,46 @@ public sealed class AudioClip : IShared
 
     public override string ToString() => Name;
 
-    private void WaitFor(int samples)
+    // Whoever needs samples first decodes them. Nothing is decoded on loading, which would slow every level's start.
+    private void DecodeTo(int samples)
     {
         if (Volatile.Read(ref decoded) >= samples)
             return;
-        lock (gate)
+        if (Interlocked.Exchange(ref isHandedOn, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeWhole(), this, preferLocal: false);
+        lock (decoding)
         {
+            if (decoder is null && decoded == 0)
+            {
+                decoder = new(Channels);
+                decoder.Seek(File, 0);
+            }
+
             while (decoded < samples)
-                Monitor.Wait(gate);
+                Volatile.Write(ref decoded, DecodePacket(decoder!, decoded));
+            if (decoded == SampleCount)
+                decoder = null;
         }
     }
 
     // Damage is found when the file is read; should a packet still fail, the rest of the clip is silent.
+    private int DecodePacket(SoundDecoder from, int done)
+    {
+        var count = Math.Min(SoundFile.PacketSamples, SampleCount - done);
+        try
+        {
+            from.Decode(whole.AsSpan(done * Channels, count * Channels));
+            return done + count;
+        }
+        catch (Exception)
+        {
+            return SampleCount;
+        }
+    }
+
     private void DecodeWhole()
     {
-        var decoder = new SoundDecoder(Channels);
-        decoder.Seek(File, 0);
-        for (var done = 0; done < SampleCount;)
-        {
-            var count = Math.Min(SoundFile.PacketSamples, SampleCount - done);
-            try
-            {
-                decoder.Decode(whole.AsSpan(done * Channels, count * Channels));
-            }
-            catch (Exception)
-            {
-                count = SampleCount - done;
-            }
-
-            lock (gate)
-            {
-                decoded = done += count;
-                Monitor.PulseAll(gate);
-            }
-        }
+        for (var done = 0; done < SampleCount; done = Volatile.Read(ref decoded))
+            DecodeTo(Math.Min(done + SoundFile.PacketSamples, SampleCount));
     }
 }
