@@ -36,7 +36,7 @@ public sealed class FightTests
             view = game.Camera.Node.X;
         });
 
-        Assert.True(tally is { IsCleared: true, Deaths: 0, VoidFrames: [] }, $"{tally}");
+        Assert.True(tally is { IsCleared: true, Deaths: 0, VoidFrames: [], OffScreenHits: [] }, $"{tally}");
         Assert.True(wasShutIn);
         Assert.InRange(longestPan, 0, LongestPan);
         if (room.WayOut is null)
@@ -160,6 +160,43 @@ public sealed class FightTests
         game.Unhurtable(false).RunUntil(() => game.All<TransformationEffect>().Length == 0);
 
         Assert.Equal(Player.BasePoints, game.Hero.Life);
+    }
+
+    [Theory]
+    [InlineData("demons", "demon", false)]
+    [InlineData("vorun", "warrior", false)]
+    [InlineData("vorun", "final", true)]
+    public void TheDemonsAndVorunTakeTheirHitsInSilence(string boss, string voice, bool secondForm)
+    {
+        var game = BossRoom.Enter(boss).Unhurtable().Run(1);
+        if (secondForm)
+            game.SecondForm<FinalBossUltra>();
+        var part = game.WeakPoints()[0];
+        var life = part.Life;
+
+        game.Strike(part);
+
+        Assert.True(part.Life < life);
+        Assert.DoesNotContain(Enumerable.Range(1, 3), cry => game.Stage.Audio.IsPlaying($"bosses/{voice}-{cry}"));
+    }
+
+    // The armor in its opening wait; the warrior and the final form beaten.
+    [Theory]
+    [InlineData("armor", false, "Idle")]
+    [InlineData("vorun", false, "Death")]
+    [InlineData("vorun", true, "Idle")]
+    public void APoseThatIsPlayedAgainInEveryFrameHoldsItsFirstPicture(string boss, bool secondForm, string pose)
+    {
+        var game = BossRoom.Enter(boss).Unhurtable();
+        if (secondForm)
+            game.SecondForm<FinalBossUltra>();
+        if (boss == "vorun")
+            game.Beat();
+
+        var form = game.Run(0.5f).All<BossController>().Last();
+
+        Assert.Equal(pose, form.Anim.ShownState);
+        Assert.InRange(form.Anim.Moment.Time, 0, 1.5f * Clock.Step);
     }
 
     [Theory]
