@@ -1,8 +1,8 @@
 namespace Sunmantle.Engine;
 
 /// <summary>
-/// A sound or a piece of music. A short one is decoded once and kept: the frame that first plays it decodes what it needs, and
-/// the thread pool the rest. A long one is decoded as it plays, a little ahead, by each voice that plays it.
+/// A sound or a piece of music. A short one is decoded once and kept: its first frame on the thread pool as it is loaded, and the
+/// rest there as it first plays. A long one is decoded as it plays, a little ahead, by each voice that plays it.
 /// </summary>
 public sealed class AudioClip : IShared
 {
@@ -24,6 +24,7 @@ public sealed class AudioClip : IShared
             return;
 
         whole = new short[SampleCount * Channels];
+        ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.FirstFrame), this, preferLocal: false);
     }
 
     public string Name { get; }
@@ -40,6 +41,8 @@ public sealed class AudioClip : IShared
 
     internal bool IsStreamed => Length > LongestDecodedWhole;
 
+    private int FirstFrame => Math.Min(Mixer.SamplesPerFrame, SampleCount);
+
     /// <summary>Fills the span with interleaved samples, from a position counted in one channel, going round after the end.</summary>
     public void Read(int position, Span<short> into)
     {
@@ -51,6 +54,8 @@ public sealed class AudioClip : IShared
             return;
         }
 
+        if (Interlocked.Exchange(ref isHandedOn, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.SampleCount), this, preferLocal: false);
         while (!into.IsEmpty)
         {
             var count = Math.Min(into.Length, whole.Length - position * Channels);
@@ -63,25 +68,34 @@ public sealed class AudioClip : IShared
 
     public override string ToString() => Name;
 
-    // Whoever needs samples first decodes them. Nothing is decoded on loading, which would slow every level's start.
+    /// <summary>Waits until the thread pool has decoded what it was given of a clip that has played.</summary>
+    internal void WaitUntilDecoded()
+    {
+        var waiting = default(SpinWait);
+        while (whole is not null && Volatile.Read(ref isHandedOn) == 1 && Volatile.Read(ref decoded) < SampleCount)
+            waiting.SpinOnce();
+    }
+
+    // Whoever needs samples first decodes them, packet by packet, so that the mixer never waits long for the thread pool.
+    // Decoding the whole of every clip on loading would slow the start of every level.
     private void DecodeTo(int samples)
     {
-        if (Volatile.Read(ref decoded) >= samples)
-            return;
-        if (Interlocked.Exchange(ref isHandedOn, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeWhole(), this, preferLocal: false);
-        lock (decoding)
+        while (Volatile.Read(ref decoded) < samples)
         {
-            if (decoder is null && decoded == 0)
+            lock (decoding)
             {
-                decoder = new(Channels);
-                decoder.Seek(File, 0);
-            }
+                if (decoded >= samples)
+                    return;
+                if (decoder is null)
+                {
+                    decoder = new(Channels);
+                    decoder.Seek(File, 0);
+                }
 
-            while (decoded < samples)
-                Volatile.Write(ref decoded, DecodePacket(decoder!, decoded));
-            if (decoded == SampleCount)
-                decoder = null;
+                Volatile.Write(ref decoded, DecodePacket(decoder, decoded));
+                if (decoded == SampleCount)
+                    decoder = null;
+            }
         }
     }
 
@@ -98,11 +112,5 @@ public sealed class AudioClip : IShared
         {
             return SampleCount;
         }
-    }
-
-    private void DecodeWhole()
-    {
-        for (var done = 0; done < SampleCount; done = Volatile.Read(ref decoded))
-            DecodeTo(Math.Min(done + SoundFile.PacketSamples, SampleCount));
     }
 }

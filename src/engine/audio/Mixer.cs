@@ -28,13 +28,16 @@ public sealed class Mixer
     }
 
     /// <summary>
-    /// Waits until every track is decoded as far ahead as it goes, as it is by the time a real game mixes its next frame. For
-    /// measuring frames that run back to back, where the decoder would otherwise have no time of its own.
+    /// Waits until whatever plays is decoded as far ahead as the thread pool takes it, as it is by the time a real game mixes its
+    /// next frame. For measuring frames that run back to back, where the decoder would otherwise have no time of its own.
     /// </summary>
     public void Settle()
     {
         foreach (ref var voice in Voices)
+        {
             voice.Stream?.WaitUntilAhead();
+            voice.Clip.WaitUntilDecoded();
+        }
     }
 
     /// <summary>Whether any source is playing the named clip.</summary>
