@@ -16,7 +16,7 @@ public sealed class MixerTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder, Wave.Folder));
         float[] samples = [.. Enumerable.Repeat(Level, ClipFrames * Mixer.SamplesPerFrame - 100)];
         Wave.Write(File.Create(Path.Combine(folder, Wave.FileOf("steady"))), samples, channels: 1);
-        stage = new(new(new([], [])) { Assets = new(folder) });
+        stage = new(new(new([], []) { Text = Palette.Text }) { Assets = new(folder) });
         source = stage.Create("speaker").Add<AudioSource>();
         clip = stage.Assets.Sound("steady");
     }

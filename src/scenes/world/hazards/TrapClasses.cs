@@ -28,6 +28,7 @@ public static class TrapClasses
             Loop = spot.Bool("loop"),
             Velocity = spot.Tiles("speed", 0),
             InitialPoint = spot.Int("first", 0),
+            SoundFX = node.Sound("SpinBlade"),
         });
         node.Position = saw.WayPoints[saw.InitialPoint].Position;
         spot.Stage.DrawTrack(saw.WayPoints, saw.Loop, "devices/fittings#rail");
