@@ -36,7 +36,7 @@ public sealed class FightTests
             view = game.Camera.Node.X;
         });
 
-        Assert.True(tally is { IsCleared: true, Deaths: 0, VoidFrames: [] }, $"{tally}");
+        Assert.True(tally is { IsCleared: true, Deaths: 0, VoidFrames: [], OffScreenHits: [] }, $"{tally}");
         Assert.True(wasShutIn);
         Assert.InRange(longestPan, 0, LongestPan);
         if (room.WayOut is null)

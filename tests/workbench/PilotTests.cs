@@ -77,6 +77,22 @@ public sealed class PilotTests
         Assert.False(playthrough.Play(playthrough.Plan).IsCleared);
     }
 
+    // The view reaches some 13 tiles to either side of a hero in the middle of a long hall.
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(23, true)]
+    public void AHitFromBeyondTheViewIsTracedToItsShooter(int gap, bool isBeyond)
+    {
+        var hall = new string('.', 80);
+        var level = new TestLevel($"{hall}\n{hall}\n{hall[..30]}P{hall[..(gap - 1)]}s{hall[(30 + gap)..]}\n{new string('#', 80)}")
+            .Put('s', "ShootingStatue", new { every = 1 });
+
+        var tally = new Tally(level.Start().Stage, Enumerable.Repeat(Keys.None, 5 * Clock.FramesPerSecond));
+
+        Assert.InRange(tally.Hits, 1, 10);
+        Assert.Equal(isBeyond, tally.OffScreenHits is [var blame, ..] && blame.Contains("(ShootingStatue) at tile 53 2"));
+    }
+
     private static void Mash(Stage stage, int seed)
     {
         var dice = new RandomSource(seed);

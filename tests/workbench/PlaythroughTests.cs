@@ -11,22 +11,18 @@ public abstract class PlaythroughTests
     {
         var playthrough = Playthrough.Of(scene);
         var isRegular = scene.StartsWith("Level_", StringComparison.Ordinal);
-        var chests = playthrough.Open().Nodes.Count(node => node.Find<Bau>() is not null);
-
-        var tally = Clear(playthrough, playthrough.Plan);
-        Assert.Equal((0, chests), (tally.Deaths, tally.Chests));
-        Assert.Equal(isRegular ? (3, 1, 2) : (0, 0, 0), (tally.Symbols, tally.Prisoner, playthrough.CheckPoints));
+        Clear(playthrough, playthrough.Plan, deaths: 0);
+        Assert.Equal(isRegular ? 2 : 0, playthrough.CheckPoints);
         Assert.Empty(DeadEnds.Of(playthrough));
         for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
-            Assert.Equal(1, Clear(playthrough, playthrough.PlanWithRestart(checkPoint)).Deaths);
+            Clear(playthrough, playthrough.PlanWithRestart(checkPoint), deaths: 1);
     }
 
-    private static Tally Clear(Playthrough playthrough, Plan plan)
+    private static void Clear(Playthrough playthrough, Plan plan, int deaths)
     {
         Assert.True(plan.Failure is null, plan.Failure);
         var tally = playthrough.Play(plan);
-        Assert.True(tally is { IsCleared: true, VoidFrames: [] }, $"{tally}");
-        return tally;
+        Assert.True(tally.Shortfalls(deaths) is [], $"{tally}\n{string.Join('\n', tally.Shortfalls(deaths))}");
     }
 
     // A class for each world, so that the three are played side by side.

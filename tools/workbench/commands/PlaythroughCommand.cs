@@ -69,10 +69,10 @@ internal sealed class PlaythroughCommand : Command
         {
             var log = given.GetValue(verbose) ? Console.WriteLine : (Action<string>?)null;
             var playthrough = Playthrough.Of(scene, given.GetValue(seed), given.GetValue(afresh), log);
-            List<(string, bool)> reports = [Judge(given, name, playthrough, playthrough.Plan)];
-            var deaths = given.GetValue(restarts) && playthrough.Plan.Failure is null ? playthrough.CheckPoints : 0;
-            for (var number = 1; number <= deaths; number++)
-                reports.Add(Judge(given, $"{name}-restart-{number}", playthrough, playthrough.PlanWithRestart(number)));
+            List<(string, bool)> reports = [Judge(given, name, playthrough, playthrough.Plan, deaths: 0)];
+            var restarted = given.GetValue(restarts) && playthrough.Plan.Failure is null ? playthrough.CheckPoints : 0;
+            for (var number = 1; number <= restarted; number++)
+                reports.Add(Judge(given, $"{name}-restart-{number}", playthrough, playthrough.PlanWithRestart(number), deaths: 1));
             if (given.GetValue(restarts) && playthrough.Plan.Failure is null && DeadEnds.Of(playthrough) is [_, ..] tiles)
                 reports.Add(($"{name} FAILED\n  no way back to the route from {string.Join(' ', tiles)}", false));
             return reports;
@@ -83,7 +83,8 @@ internal sealed class PlaythroughCommand : Command
         }
     }
 
-    private (string, bool) Judge(ParseResult given, string name, Playthrough playthrough, Plan plan)
+    /// <param name="deaths">How many deaths the plan means to die.</param>
+    private (string, bool) Judge(ParseResult given, string name, Playthrough playthrough, Plan plan, int deaths)
     {
         var tally = playthrough.Play(plan);
         if (given.GetValue(pictures) is { } folder && (plan == playthrough.Plan || !tally.IsCleared))
@@ -94,7 +95,9 @@ internal sealed class PlaythroughCommand : Command
                 RoutePictures.At(playthrough, plan, [tally.Frames], 1)[0].Save(Path.Combine(folder, $"{name}-stuck.png"));
         }
 
-        var failure = plan.Failure ?? (tally.IsCleared ? null : "not as rehearsed: something shared or static changes in play");
-        return (failure is null ? $"{name} {tally}" : $"{name} {tally}\n  {failure}", failure is null);
+        List<string> faults = plan.Failure is { } failure ? [failure]
+            : tally.IsCleared ? tally.Shortfalls(deaths)
+            : ["not as rehearsed: something shared or static changes in play"];
+        return (string.Join("\n  ", [$"{name} {tally}", .. faults]), faults.Count == 0);
     }
 }

@@ -69,6 +69,9 @@ public sealed class WholeGame(int seed, Action<string> report)
 
         var tally = new Tally(Stage, plan.Tape);
         report($"{level} {tally}");
-        return plan.Failure ?? (tally is { IsCleared: true, Deaths: 0 } ? null : "the game did not go as rehearsed");
+        return plan.Failure
+            ?? (!tally.IsCleared ? "the game did not go as rehearsed"
+                : tally.Shortfalls() is [_, ..] shortfalls ? string.Join("; ", shortfalls)
+                : null);
     }
 }

@@ -1,6 +1,6 @@
 namespace Sunmantle.Workbench;
 
-/// <summary>Plays a tape on another device than the keyboard. It lives in the stage, so that it is rewound with it.</summary>
+/// <summary>Plays a tape on a device, and remembers what it holds down. It lives in the stage, so that it is rewound with it.</summary>
 public abstract class Hands : Component
 {
     private const string NodeName = "Hands";
