@@ -15,9 +15,16 @@ public sealed class Assets(string folder) : IShared
     public T Load<T>(string name, Func<Assets, string, T> read) where T : IShared =>
         (T)loaded.GetOrAdd((typeof(T), name), static (key, from) => from.read(from.assets, key.Item2), (assets: this, read));
 
+    // A level opens some hundred files, so each is opened without asking first whether it is there.
     public Stream Open(string file)
     {
-        var path = Path.Combine(folder, file);
-        return File.Exists(path) ? File.OpenRead(path) : throw new ContentException(file, "there is no such file");
+        try
+        {
+            return new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (IOException missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ContentException(file, "there is no such file");
+        }
     }
 }

@@ -34,6 +34,7 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         },
         ["summit"] = new("storm", Motes.Blizzard, ("storm", 0.95f), ("summit-middle", 0.84f), ("summit-near", 0.58f)),
         ["mountain-cave"] = new(null, Motes.Dust, ("grotto-far", 0.82f), ("grotto-near", 0.55f)),
+        ["walls"] = new("dusk", Motes.Dust, ("keeps", 0.94f), ("walls-far", 0.8f), ("walls-near", 0.56f)),
         ["ramparts"] = new("night", Motes.Dust, ("keeps", 0.94f), ("walls-far", 0.8f), ("walls-near", 0.56f)),
         ["hall"] = new("night", Motes.Embers, ("hall-wall", 0.7f), ("hall-pillars", 0.5f)),
         ["shaft"] = new("night", Motes.Dust, ("shaft-wall", 0.7f), ("shaft-girders", 0.48f)),
@@ -43,6 +44,7 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["furnace"] = new(null, Motes.Embers, ("furnace-wall", 0.7f), ("furnace-works", 0.48f)),
         ["dungeon"] = new(null, Motes.Dust, ("dungeon-wall", 0.7f), ("dungeon-piers", 0.48f)),
         ["catacombs"] = new(null, Motes.Dust, ("catacomb-wall", 0.7f), ("catacomb-piers", 0.48f)),
+        ["throne"] = new(null, Motes.Embers, ("throne-wall", 0.7f), ("throne-pillars", 0.5f)),
     };
 
     /// <summary>The terrain sheet that goes with it, if not its world's.</summary>

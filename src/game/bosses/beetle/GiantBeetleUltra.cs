@@ -54,13 +54,18 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
 
     protected override void BeginDying()
     {
-        Stage.LevelCamera.DefeatBoss = true;
         Node.Remove(RemovalDelay);
         Doing = Behaviour = BeetleAction.None;
 
         // The coins draw the hero to the carcass, so it must not hurt.
         Body.Active = ColliderTailAttack.Enabled = false;
         Anim.Renderer.Color = Color.White;
+
+        // A boss of this level has been beaten already: it falls without a show, and pays nothing.
+        if (Stage.LevelCamera.DefeatBoss)
+            return;
+
+        Stage.LevelCamera.DefeatBoss = true;
         Act("Death", TopLayer, startShare: 0);
         for (var i = 0; i < Coins; i++)
             Stage.Spawn(TemplateNames.GoldCoin, Node);
