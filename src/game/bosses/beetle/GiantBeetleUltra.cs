@@ -66,7 +66,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
             return;
 
         Stage.LevelCamera.DefeatBoss = true;
-        Act("Death", TopLayer, startShare: 0);
+        Act(BeetleUltraAnimation.Death, TopLayer, startShare: 0);
         for (var i = 0; i < Coins; i++)
             Stage.Spawn(TemplateNames.GoldCoin, Node);
         Stage.Spawn(Burst, Node);

@@ -80,7 +80,7 @@ public sealed class WarriorBoss : VorunForm
         if (AttackAtual == Sword && TimeAttack < AimTime)
             FaceHero();
         Body.VelocityX = 0;
-        Anim.Set("Attack", AttackAtual + 1);
+        Anim.Set(WarriorAnimation.Attack, AttackAtual + 1);
         Anim.Raise(ActionLayer);
         if (AttackAtual == Sword)
             Swing();
@@ -102,7 +102,7 @@ public sealed class WarriorBoss : VorunForm
             Face(Right);
 
         Body.VelocityX = WalkSpeed * Direction;
-        Anim.Set("Walk", true);
+        Anim.Set(WarriorAnimation.Walk, true);
         Anim.Lower(ActionLayer);
         if ((TimeWalk += DeltaTime) > LongestWalk)
             StartAttack(Sword);
@@ -152,14 +152,14 @@ public sealed class WarriorBoss : VorunForm
     {
         Attack = PlayerPresence = false;
         TimeAttack = NShoot = 0;
-        Anim.Set("Attack", 0);
+        Anim.Set(WarriorAnimation.Attack, 0);
     }
 
     // He falls again in every frame, and so lies in the first pose of his fall.
     private void Die()
     {
-        Anim.Set("Attack", DeadPose);
-        Act("Death", startShare: 0);
+        Anim.Set(WarriorAnimation.Attack, DeadPose);
+        Act(WarriorAnimation.Death, startShare: 0);
         Body.VelocityX = 0;
         StepDeath();
         if (TimeDeath is <= DyingTime or >= FlashMade)

@@ -194,7 +194,7 @@ public sealed partial class Player
             return;
 
         if (Anim.ValueOf(Falling) == 0)
-            Anim.Replay(IsGoldenForm ? "Golden_Falling" : "Falling", CurrentAirLayer);
+            Anim.Replay(IsGoldenForm ? GoldenDropping : Dropping, CurrentAirLayer);
         Anim.Raise(CurrentAirLayer);
         Anim.Set(Falling, true);
     }
