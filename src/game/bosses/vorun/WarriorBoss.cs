@@ -6,6 +6,8 @@ public sealed class WarriorBoss : VorunForm
     private const int Sword = 0;
     private const int MagicShot = 1;
     private const int Volleys = 2;
+    private const string AttackParameter = "Attack";
+    private const string DeathState = "Death";
     private const int DeadPose = -10;
     private const float WalkSpeed = 3;
     private const float ShortestWalk = 1;
@@ -80,7 +82,7 @@ public sealed class WarriorBoss : VorunForm
         if (AttackAtual == Sword && TimeAttack < AimTime)
             FaceHero();
         Body.VelocityX = 0;
-        Anim.Set("Attack", AttackAtual + 1);
+        Anim.Set(AttackParameter, AttackAtual + 1);
         Anim.Raise(ActionLayer);
         if (AttackAtual == Sword)
             Swing();
@@ -152,14 +154,14 @@ public sealed class WarriorBoss : VorunForm
     {
         Attack = PlayerPresence = false;
         TimeAttack = NShoot = 0;
-        Anim.Set("Attack", 0);
+        Anim.Set(AttackParameter, 0);
     }
 
     // He falls again in every frame, and so lies in the first pose of his fall.
     private void Die()
     {
-        Anim.Set("Attack", DeadPose);
-        Act("Death", startShare: 0);
+        Anim.Set(AttackParameter, DeadPose);
+        Act(DeathState, startShare: 0);
         Body.VelocityX = 0;
         StepDeath();
         if (TimeDeath is <= DyingTime or >= FlashMade)
