@@ -51,6 +51,19 @@ public static class HedgehogAnimation
     public const string Pose = "Animation";
 }
 
+// monsters/huge-warrior
+public static class HugeWarriorAnimation
+{
+    /// <summary>Whether it swings its blade or stands on guard.</summary>
+    public const string Swinging = "Animation";
+}
+
+// shots/lightning
+public static class LightningAnimation
+{
+    public const string Fading = "Animation";
+}
+
 // monsters/air-monster
 public static class AirMonsterAnimation
 {
