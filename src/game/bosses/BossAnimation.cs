@@ -69,6 +69,7 @@ public static class GolemBeamAnimation
 {
     /// <summary>How strongly the beam burns.</summary>
     public const string Power = "GolenLaser";
+    public const string Fire = "Fire";
 }
 
 // bosses/demons/staff, bosses/demons/sceptre, bosses/demons/scythe
