@@ -1,13 +1,6 @@
 # A player's first minutes with the published game. Read by .ci/run; the words are explained in window.sh.
 source .ci/window.sh
 
-green='#55b53c'
-paper='#f7e9c6'
-
-shows_intro() { shows_colour intro 300 596 "$paper" && shows_art intro 1100x480+90+60; }
-shows_level() { shows_colour level 1230 34 '#636791' && shows_art level; }
-shows_title() { shows_colour "$1" 540 366 "$green"; }
-
 # The one line that a first start logs is that there is no save yet.
 logged_no_fault() { ! grep -v "File not found" "$scratch/game.log"; }
 
@@ -68,3 +61,12 @@ check "and the picture between them" soon shows_art between 1000x560+0+170
 
 check "it closes cleanly again" close_game
 check "and logged nothing" logged_nothing
+
+# Where the system doubles its interface without giving windows more pixels, the window doubles too.
+become_scaled_game() { SDL_VIDEO_X11_SCALING_FACTOR=2 become_game; }
+check "a screen that scales by 2" start_display 2560x1440 || return
+check "the window opens there" start_game become_scaled_game || return
+check "twice as large" window_is 2560x1440
+check "with the title where it was" soon shows_colour scaled-title 1080 732 "$green"
+check "drawn at the screen's own pixels" is_sharp scaled-sharp 2000x1200+280+120
+check "it closes cleanly there" close_game

@@ -5,9 +5,11 @@ save=$scratch/data/Sunmantle/SaveA.dat
 rm -rf "$pictures"
 mkdir -p "$pictures"
 
+# start_display [SIZE] : a new screen, 1600x1000 unless another size is given.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-  soon test -s "$scratch/display" && export DISPLAY=":$(cat "$scratch/display")"
+  local number=$scratch/display-${1:-1600x1000}
+  Xvfb -displayfd 3 -screen 0 "${1:-1600x1000}x24" -nolisten tcp -noreset 3>"$number" 2>/dev/null &
+  soon test -s "$number" && export DISPLAY=":$(cat "$number")"
 }
 
 # Becomes the published game, in a folder that is not its own, with a data folder of its own and no sound device.
@@ -16,8 +18,9 @@ become_game() {
     MESA_SHADER_CACHE_DISABLE=true "$scratch/game/Sunmantle" 2>"$scratch/game.log"
 }
 
+# start_game [BECOME] : BECOME execs the game; the published Linux build unless another is named.
 start_game() {
-  become_game &
+  "${1:-become_game}" &
   game=$!
   soon find_window && xdotool windowfocus "$window"
 }
@@ -46,6 +49,19 @@ shows_art() { snap "$@" && [ "$(identify -format %k "$pictures/$1.png")" -gt 500
 # shows_colour NAME X Y COLOUR : that pixel is close to the colour.
 shows_colour() {
   snap "$1" && [ "$(convert "$pictures/$1.png" -alpha off -crop "1x1+$2+$3" -fuzz 6% -fill black +opaque "$4" -format '%[fx:maxima>0]' info:)" = 1 ]
+}
+
+# What the first scenes show, by a pixel of their own colour.
+green='#55b53c'
+paper='#f7e9c6'
+shows_intro() { shows_colour "${1:-intro}" 300 596 "$paper" && shows_art "${1:-intro}" 1100x480+90+60; }
+shows_level() { shows_colour level 1230 34 '#636791' && shows_art level; }
+shows_title() { shows_colour "$1" 540 366 "$green"; }
+
+# is_sharp NAME REGION : drawn at the window's own pixels, so halving the picture and doubling it again loses detail.
+is_sharp() {
+  snap "$@" && [ "$(convert "$pictures/$1.png" \( +clone -resize 50% -resize 200% \) -compose difference -composite \
+    -colorspace gray -format '%[fx:int(1000*mean)]' info:)" -ge 7 ]
 }
 
 # is_black NAME REGION

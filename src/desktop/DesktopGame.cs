@@ -23,6 +23,12 @@ public static class DesktopGame
             host.Log($"{Window.Title}: {fault.Message}");
             return 1;
         }
+        finally
+        {
+            // A storage that writes from a queue finishes it before the game goes.
+            if (starting.IsCompletedSuccessfully)
+                (starting.Result.Storage as IDisposable)?.Dispose();
+        }
     }
 
     private static void Play(Stage stage, Window window, Action<Stage> runFrame)
@@ -54,7 +60,7 @@ public static class DesktopGame
             }
 
             if (scene != stage.ScenesOpened)
-                Memory.Tidy();
+                window.ForgetReleased(stage.Assets);
             window.Show(stage);
         }
     }

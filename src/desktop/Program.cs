@@ -9,8 +9,9 @@ internal static class Program
 
     private static int Main() => DesktopGame.Run(setup =>
     {
-        var storage = new FolderStorage(DataFolder);
-        var stage = new Stage(setup with { Storage = storage, Settings = Edition.Built, ForgivesFaults = true });
+        // Each save waits for the disk, and a shower of coins saves with every coin.
+        var storage = new QueuedStorage(new FolderStorage(DataFolder), setup.Host);
+        var stage = new Stage(setup with { Storage = storage, Settings = Edition.Built, ForgivesFaults = true, OwnsAssets = true });
         stage.Open(stage.Catalog.Scenes[0]);
         return stage;
     });

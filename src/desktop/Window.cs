@@ -31,6 +31,7 @@ public sealed unsafe class Window : IDisposable
         if (renderer is null)
             throw new SdlException("the window could not be opened");
 
+        MatchContentScale(width, height);
         SetIcon(Texture.Load(Assets.Shipped, "icon"));
         SDL_SetWindowMinimumSize(window, width / SmallestShare, height / SmallestShare);
         SDL_SetRenderLogicalPresentation(renderer, width, height, Letterbox);
@@ -72,6 +73,16 @@ public sealed unsafe class Window : IDisposable
         return quads;
     }
 
+    /// <summary>
+    /// Lets go of the pictures that the assets no longer hand out, and of all else that the last scene left. A pause goes
+    /// unnoticed between two scenes.
+    /// </summary>
+    public void ForgetReleased(Assets assets)
+    {
+        textures.Forget(texture => texture != Texture.Blank && !assets.Holds(texture.Name, texture));
+        Memory.Tidy();
+    }
+
     /// <summary>Takes the next event, with its positions in view pixels from the top left.</summary>
     internal bool TryTakeEvent(out SDL_Event happening)
     {
@@ -90,6 +101,21 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // Where the system scales its interface up without giving windows more pixels (X11, Windows), the window grows as
+    // much, so that the game looks as large as everything else. The art has pixels enough for twice the view's size.
+    private void MatchContentScale(int width, int height)
+    {
+        var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
+        SDL_Rect usable;
+        if (scale > 1 && SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            scale = Math.Min(scale, Math.Min(usable.w / (float)width, usable.h / (float)height));
+        if (scale <= 1)
+            return;
+
+        SDL_SetWindowSize(window, (int)(width * scale), (int)(height * scale));
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     private void SetIcon(Texture icon)

@@ -5,13 +5,14 @@ namespace Sunmantle.Scenes;
 /// <summary>The game's scenes in their order, and all its templates.</summary>
 public static class GameCatalog
 {
-    public static Catalog Instance { get; } = new(Scenes(), Templates()) { Collisions = Layers.Collisions };
+    public static Catalog Instance { get; } = new(Scenes(), Templates()) { Collisions = Layers.Collisions, Text = Palette.Text };
 
     /// <summary>The game with a scene in place of the one of its name, or added if there is none.</summary>
     public static Catalog With(SceneRecipe standIn) => new(
         Scenes().Select(scene => scene.Name == standIn.Name ? standIn : scene).Union([standIn]), Instance.Templates)
     {
         Collisions = Layers.Collisions,
+        Text = Palette.Text,
     };
 
     private static IEnumerable<SceneRecipe> Scenes() => SceneNames.All.Select(Recipe);

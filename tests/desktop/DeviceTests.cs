@@ -10,7 +10,7 @@ public sealed unsafe class DeviceTests
 {
     private static readonly SDL_Event FocusLost = new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST };
 
-    private readonly Stage stage = new(new(new([], [])));
+    private readonly Stage stage = new(new(new([], []) { Text = Palette.Text }));
 
     private Input Input => stage.Input;
 

@@ -7,7 +7,7 @@ public sealed class SceneChainTests
     private readonly Stage stage;
 
     public SceneChainTests() =>
-        stage = new(new(new Catalog(SceneNames.All.Select(StandIn), GameCatalog.Instance.Templates)) { Host = host });
+        stage = new(new(new Catalog(SceneNames.All.Select(StandIn), GameCatalog.Instance.Templates) { Text = Palette.Text }) { Host = host });
 
     [Fact]
     public void The_chain_leads_through_every_level_to_the_ending_and_the_menu()

@@ -9,6 +9,9 @@ public sealed class Catalog(IEnumerable<SceneRecipe> scenes, IEnumerable<Templat
 
     public CollisionMatrix Collisions { get; init; } = new();
 
+    /// <summary>The game's own lettering and colours, for every label that does not choose its own.</summary>
+    public required TextStyle Text { get; init; }
+
     public IEnumerable<Template> Templates => templatesByName.Values;
 
     public Template Template(string name) =>

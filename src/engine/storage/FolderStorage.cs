@@ -1,8 +1,10 @@
 namespace Sunmantle.Engine;
 
 /// <summary>Files in a folder on disk, which is made when the first one is written.</summary>
-public sealed class FolderStorage(string folder) : IStorage
+public sealed class FolderStorage(string folder, Disk? disk = null) : IStorage
 {
+    private readonly Disk disk = disk ?? new();
+
     private const string DraftSuffix = ".tmp";
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
@@ -20,13 +22,17 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    // Every coin saves, so this does not wait for the disk. The rename is what protects the old file.
+    // The rename protects the old file from a killed game. From a power cut only the flushes do: without the first, the
+    // new name could reach the disk before the bytes that it names; without the second, the old file could come back.
+    // Each waits for the disk, so a game that saves often writes from a queue.
     public void Write(string name, byte[] contents)
     {
         var draft = PathOf(name + DraftSuffix);
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(draft, contents);
-        File.Move(draft, PathOf(name), overwrite: true);
+        disk.Write(draft, contents);
+        disk.Flush(draft);
+        disk.Move(draft, PathOf(name));
+        disk.FlushFolder(folder);
     }
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));

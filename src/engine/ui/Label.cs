@@ -3,21 +3,26 @@ namespace Sunmantle.Engine;
 /// <summary>Text in a rectangle. Lines break at "\n" and, when it wraps, between words.</summary>
 public sealed class Label : Widget
 {
-    private const string Lettering = "fonts/rounded";
-
-    public static Color Cream => Color.FromHex(0xfffdf6);
-
-    public static Color Ink => Color.FromHex(0x20142b);
+    private Color? color;
+    private Color? edgeColor;
 
     public string Text { get; set; } = "";
 
     /// <summary>The type size in pixels; capitals are three quarters as tall.</summary>
     public float Size { get; set; } = 24;
 
-    public Color Color { get; set; } = Cream;
+    public Color Color
+    {
+        get => color ?? Style.Color;
+        set => color = value;
+    }
 
     /// <summary>The outline, which fades with the text. Clear for dark text on a light ground.</summary>
-    public Color EdgeColor { get; set; } = Ink;
+    public Color EdgeColor
+    {
+        get => edgeColor ?? Style.EdgeColor;
+        set => edgeColor = value;
+    }
 
     /// <summary>The point of the rectangle that the text keeps to; one of <see cref="Anchors"/>.</summary>
     public Vector2 Alignment { get; set; }
@@ -36,7 +41,9 @@ public sealed class Label : Widget
         }
     }
 
-    internal Font Font => field ??= Font.Load(Stage.Assets, Lettering);
+    private TextStyle Style => Stage.Catalog.Text;
+
+    internal Font Font => field ??= Font.Load(Stage.Assets, Style.Lettering);
 
     internal float EndOfFirstLine
     {

@@ -11,7 +11,6 @@ public abstract class BossController : Component
     protected const int ActionLayer = 1;
     protected const float FlashLength = 0.1f;
 
-    private const string BattleMusic = "Musics/Battle-of-the-Ancients";
     private const int HitClips = 3;
 
     /// <summary>The figure; its renderer is what turns red.</summary>
@@ -105,7 +104,7 @@ public abstract class BossController : Component
     }
 
     protected void StartBattleMusic() =>
-        Stage.LevelCamera.ASource.PlayMusic(Stage.LevelCamera.Music = Stage.Assets.Sound(BattleMusic));
+        Stage.LevelCamera.ASource.PlayMusic(Stage.LevelCamera.Music = Stage.Assets.Sound(Musics.Battle));
 
     protected void HoldHero(bool held) => Stage.Hero?.Talking = held;
 

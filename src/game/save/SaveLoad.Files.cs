@@ -51,7 +51,7 @@ public sealed partial class SaveLoad
         try
         {
             RecordReader.Read(contents, record);
-            record.CopyTo(this);
+            RecordLayout.CopyTo(record, this);
             MakeWhole();
         }
         catch (InvalidDataException damage)

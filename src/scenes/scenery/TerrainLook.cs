@@ -8,7 +8,20 @@ public sealed class TerrainLook : IShared
     private const float StepsPerCell = 2;
     private const int CornerShade = 3;
 
+    // Where an open cell may lie around a corner of the grid, nearest first, with its distance from the corner.
+    private static readonly (int Column, int Row, float Distance)[] AroundACorner =
+    [
+        .. from column in Enumerable.Range(-LightReach, 2 * LightReach)
+           from row in Enumerable.Range(-LightReach, 2 * LightReach)
+           let distance = new Vector2(Math.Max(column, -column - 1), Math.Max(row, -row - 1)).Length()
+           orderby distance
+           select (column, row, distance),
+    ];
+
     private readonly CellLook[,] cells;
+
+    // Each corner of the grid is shared by four cells: one more than its depth in the ground, once worked out.
+    private readonly int[,] cornerDepths;
     private readonly TileSheet outdoors;
     private readonly TileSheet cave;
 
@@ -18,6 +31,7 @@ public sealed class TerrainLook : IShared
         (Grid, SheetName) = (grid, $"terrain/{ground ?? world.ArtName()}");
         (outdoors, cave) = (TileSheet.Load(assets, SheetName), TileSheet.Load(assets, $"terrain/{world.ArtName()}-cave"));
         cells = new CellLook[grid.Width, grid.Height];
+        cornerDepths = new int[grid.Width + 1, grid.Height + 1];
         var (depths, isCave) = (new WaterDepths(grid), CaveCells.Of(grid));
         foreach (var (column, row) in grid.Cells)
         {
@@ -51,16 +65,20 @@ public sealed class TerrainLook : IShared
     // From a corner of the grid to the nearest open cell, in steps of shade.
     private int DepthInGround(int x, int y)
     {
-        float nearest = LightReach;
-        for (var column = -LightReach; column < LightReach; column++)
+        ref var known = ref cornerDepths[x, y];
+        if (known == 0)
+            known = 1 + (int)MathF.Round(DistanceToOpen(x, y) * StepsPerCell);
+        return known - 1;
+    }
+
+    private float DistanceToOpen(int x, int y)
+    {
+        foreach (var (column, row, distance) in AroundACorner)
         {
-            for (var row = -LightReach; row < LightReach; row++)
-            {
-                if (!Grid.IsSolid(x + column, y + row))
-                    nearest = Math.Min(nearest, new Vector2(Math.Max(column, -column - 1), Math.Max(row, -row - 1)).Length());
-            }
+            if (!Grid.IsSolid(x + column, y + row))
+                return Math.Min(distance, LightReach);
         }
 
-        return (int)MathF.Round(nearest * StepsPerCell);
+        return LightReach;
     }
 }

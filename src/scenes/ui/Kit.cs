@@ -30,7 +30,7 @@ public static class Kit
     public static Node AddVeil(this Node parent, string name)
     {
         var veil = parent.AddScreen(name);
-        veil.WithFill(Label.Ink with { A = 0.62f }, blocks: true);
+        veil.WithFill(Palette.Ink with { A = 0.62f }, blocks: true);
         return veil;
     }
 

@@ -21,7 +21,7 @@ internal sealed class Easel : IDisposable
     public Easel()
     {
         File.WriteAllText(Path.Combine(folder, ArtLibrary.MaterialsFile), "steel #111 #222 #333\ngold #a00 #b00 #c00");
-        Stage = new(new(new([], [])) { Assets = new(folder) });
+        Stage = new(new(new([], []) { Text = Palette.Text }) { Assets = new(folder) });
     }
 
     public Stage Stage { get; }

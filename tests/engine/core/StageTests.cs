@@ -3,7 +3,7 @@ namespace Sunmantle.Tests;
 /// <summary>The life of nodes and components: start, lookups, removal, scene changes and faults.</summary>
 public sealed class StageTests
 {
-    private static readonly StageSetup Setup = new(new([new("Next", stage => stage.Create("Newcomer"))], []));
+    private static readonly StageSetup Setup = new(new([new("Next", stage => stage.Create("Newcomer"))], []) { Text = Palette.Text });
 
     private readonly Stage stage = new(Setup);
     private readonly List<string> calls = [];

@@ -3,7 +3,7 @@ namespace Sunmantle.Tests;
 /// <summary>Bodies, solids, triggers and casts over a floor whose top is at y = 0.</summary>
 public sealed class PhysicsTests
 {
-    private readonly Stage stage = new(new(new([], []) { Collisions = Layers.Collisions }));
+    private readonly Stage stage = new(new(new([], []) { Collisions = Layers.Collisions, Text = Palette.Text }));
 
     public PhysicsTests()
     {

@@ -3,7 +3,7 @@ namespace Sunmantle.Tests;
 /// <summary>Widgets under fingers and keys.</summary>
 public sealed class WidgetTests
 {
-    private readonly Stage stage = new(new(new([], [])));
+    private readonly Stage stage = new(new(new([], []) { Text = Palette.Text }));
     private readonly List<string> heard = [];
     private readonly Node canvas;
 

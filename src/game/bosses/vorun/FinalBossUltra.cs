@@ -55,6 +55,8 @@ public sealed partial class FinalBossUltra : VorunForm
             Body.Velocity = Vector2.Zero;
             HoldHero(true);
             StepDeath();
+            Anim.Lower(ActionLayer);
+            Anim.Replay(VorunUltraAnimation.Idle);
             return;
         }
 
@@ -85,6 +87,7 @@ public sealed partial class FinalBossUltra : VorunForm
             return;
 
         Hide.Tag = Tags.EnemyAttack;
+        Anim.Replay(VorunUltraAnimation.Idle);
         GoOn(Move.Circles);
     }
 

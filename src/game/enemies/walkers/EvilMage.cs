@@ -15,13 +15,15 @@ public sealed class EvilMage : WalkingMonster
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (TimeAttack >= AttackJustStarted && CanAct)
+
+        // A spell already gathering is still let go by a dying mage.
+        if (TimeAttack >= AttackJustStarted && !Frozed)
             PrepareToAttack();
     }
 
     protected override void OnStep()
     {
-        Anim.Set("Anim", Walk);
+        Anim.Set(EvilMageAnimation.Walk, Walk);
         if (!Walk)
             return;
 
@@ -32,7 +34,7 @@ public sealed class EvilMage : WalkingMonster
     protected override void StartAttack()
     {
         base.StartAttack();
-        Anim.Replay("Cast", AttackLayer);
+        Anim.Replay(EvilMageAnimation.Cast, AttackLayer);
     }
 
     private void PrepareToAttack()

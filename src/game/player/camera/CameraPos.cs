@@ -16,16 +16,6 @@ public sealed class CameraPos : Component
 
     private static readonly string[] VerticalScenes = [SceneNames.BossA, SceneNames.BossB, SceneNames.LiftLevel];
 
-    // The last track is drawn twice as often.
-    private static readonly string[] Tracks =
-    [
-        "Musics/Defending-the-Princess-Haunted",
-        "Musics/Fantasy-Forest-Battle",
-        "Musics/Forest-Chase_Looping",
-        "Musics/Forward-Assault",
-        "Musics/Forward-Assault",
-    ];
-
     private bool follows;
     private bool isVertical;
     private bool wasHeld;
@@ -109,7 +99,7 @@ public sealed class CameraPos : Component
             return;
 
         ASource.Enabled = true;
-        Music = Stage.Assets.Sound(Random.Pick(Tracks));
+        Music = Stage.Assets.Sound(Random.Pick(Musics.Levels));
         ASource.PlayMusic(Music);
     }
 

@@ -38,6 +38,20 @@ public sealed partial class Player
     /// <summary>Where the ice rises, measured from his feet.</summary>
     public static Vector2 IceBurstPlace => new(1.85f, 0.1f);
 
+    /// <summary>Puts out a running shock. A cave passage does, or the shock would drag him back to where he cast it.</summary>
+    public void EndShock()
+    {
+        if (TimeShockSpell == 0)
+            return;
+
+        TimeShockSpell = 0;
+        ShockEffect.Active = false;
+        PSM.ASource.Stop();
+        Anim.Lower(TopLayer);
+        Anim.Set(Transforming, NotTransforming);
+        Sprite.Material = Material.Normal;
+    }
+
     private void StepSpells()
     {
         StepIceBurst();
@@ -92,7 +106,7 @@ public sealed partial class Player
         IceBurstTime = SpellJustCast;
         IceBurst.SetParent(null);
         IceBurst.Active = true;
-        IceBurst.Get<Animator>().Replay("IceBurst");
+        IceBurst.Get<Animator>().Replay(IceBurstAnimation.Burst);
     }
 
     private void StepIceBurst()
@@ -114,21 +128,16 @@ public sealed partial class Player
     private void StartShock()
     {
         ShockEffect.Active = true;
-        ShockEffect.GetInChildren<Animator>().Replay("ShockSpell");
+        ShockEffect.GetInChildren<Animator>().Replay(ShockAnimation.Strike);
         ShockPosition = Node.Position;
         HoldShock();
         PSM.PlaySFX(HeroSound.Shock);
     }
 
+    // Any hold only pauses it.
     private void StepShock()
     {
-        if (TimeShockSpell == 0)
-            return;
-
-        // A cave passage moves him; the shock would drag him back to where he cast it.
-        if (InMercant)
-            EndShock();
-        else if (!Talking && !Freezed)
+        if (TimeShockSpell != 0 && !Talking && !InMercant && !Freezed)
             HoldShock();
     }
 
@@ -155,15 +164,5 @@ public sealed partial class Player
             lightning.LocalAngle = 0;
         else if (lightning.LocalAngle == 0)
             lightning.LocalAngle = Random.Range(0, ShockMaxTilt);
-    }
-
-    private void EndShock()
-    {
-        TimeShockSpell = 0;
-        ShockEffect.Active = false;
-        PSM.ASource.Stop();
-        Anim.Lower(TopLayer);
-        Anim.Set(Transforming, NotTransforming);
-        Sprite.Material = Material.Normal;
     }
 }

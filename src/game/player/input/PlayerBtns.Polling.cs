@@ -19,6 +19,12 @@ public sealed partial class PlayerBtns
 
     private Input Input => Stage.Input;
 
+    /// <summary>The down key, which keeps him from leaving the ground on a jump.</summary>
+    public bool HoldsDown => Input.IsHeld(Control.Down);
+
+    /// <summary>The arrow key of this side, which keeps a rider running along on his platform.</summary>
+    public bool HoldsKeyTowards(int side) => Input.IsHeld(side == Rightwards ? Control.Right : Control.Left);
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Control.R))
@@ -72,12 +78,15 @@ public sealed partial class PlayerBtns
         }
     }
 
+    // A thumb kept on an arrow through a dialogue or a reward runs on after it, as a held key does.
     private void PollRun(Player hero, int side, Control key)
     {
-        if (!Input.IsHeld(key) && !(Input.Stick.X * side > RunLean && IsAble(hero)))
+        var byKeyOrStick = Input.IsHeld(key) || (Input.Stick.X * side > RunLean && IsAble(hero));
+        if (byKeyOrStick)
+            LastDirection = side;
+        if (!byKeyOrStick && (side == Rightwards ? RightBtn : LeftBtn) is not { IsPressed: true })
             return;
 
-        LastDirection = side;
         if (side == Rightwards)
             RightArrowDown();
         else

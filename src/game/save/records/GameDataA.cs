@@ -1,64 +1,64 @@
 namespace Sunmantle.Game;
 
 /// <summary>What the first slot stores: all progress, and the merchant's upgrades.</summary>
-public sealed class GameDataA(SaveLoad from) : ISlotRecord
+public sealed class GameDataA : ISlotRecord
 {
-    public bool IsOcuped = from.TempOcuped;
-    public int ReachedLevel = from.TemporaryLevelReached;
-    public int LifeLimit = from.TempLife;
-    public int ManaLimit = from.TempMana;
-    public int GoldenLimit = from.TempGolden;
-    public int GoldenTimeLimit = from.TempGoldenTLimit;
-    public string? SlotName = from.TemporaryName;
-    public float TimePlayed = from.TemporaryTime;
-    public int[]? SignalsA = from.TempSigA;
-    public int[]? SignalsB = from.TempSigB;
-    public int[]? SignalsC = from.TempSigC;
-    public int[]? PersonA = from.TempPerA;
-    public int[]? PersonB = from.TempPerB;
-    public int[]? PersonC = from.TempPerC;
-    public int Coin = from.TempCoin;
-    public int CoinDrop = from.TempCoinDrop;
-    public int InvencibleTime = from.TempInvTime;
-    public int DropItem = from.TempItemDrop;
-    public int Weapon = from.TempWeapon;
-    public int Spell = from.TempSpell;
-    public int[]? Relics = from.TempRelics;
-    public int[]? PartsGreenMedal = from.TempPartsGreenMedal;
-    public int[]? PartsHorseToy = from.TempPartsHorseToy;
-    public int[]? PartsArmor = from.TempPartsArmor;
-    public bool RemoveAds = from.TempReAds;
-    public DateTime DateLastReward = from.TempDateLastReward;
-    public int[]? SkinsOwned = from.TempSkins;
-    public int[]? ExtraSlot = from.TempExtraSlot;
+    public GameDataA(SaveLoad from) => RecordLayout.Fill(this, from);
 
-    public void CopyTo(SaveLoad save)
-    {
-        save.TempOcuped = IsOcuped;
-        save.TemporaryLevelReached = ReachedLevel;
-        save.TempLife = LifeLimit;
-        save.TempMana = ManaLimit;
-        save.TempGolden = GoldenLimit;
-        save.TempGoldenTLimit = GoldenTimeLimit;
-        save.TemporaryName = SlotName ?? "";
-        save.TemporaryTime = TimePlayed;
-        save.TempSigA = SignalsA ?? [];
-        save.TempSigB = SignalsB ?? [];
-        save.TempSigC = SignalsC ?? [];
-        save.TempPerA = PersonA ?? [];
-        save.TempPerB = PersonB ?? [];
-        save.TempPerC = PersonC ?? [];
-        save.TempCoin = Coin;
-        save.TempCoinDrop = CoinDrop;
-        save.TempInvTime = InvencibleTime;
-        save.TempItemDrop = DropItem;
-        save.TempWeapon = Weapon;
-        save.TempSpell = Spell;
-        save.TempRelics = Relics ?? [];
-        save.TempPartsGreenMedal = PartsGreenMedal ?? [];
-        save.TempPartsHorseToy = PartsHorseToy ?? [];
-        save.TempPartsArmor = PartsArmor ?? [];
-        save.TempReAds = RemoveAds;
-        save.TempDateLastReward = DateLastReward;
-    }
+    [Stores(nameof(SaveLoad.TempOcuped))]
+    public bool IsOcuped;
+    [Stores(nameof(SaveLoad.TemporaryLevelReached))]
+    public int ReachedLevel;
+    [Stores(nameof(SaveLoad.TempLife))]
+    public int LifeLimit;
+    [Stores(nameof(SaveLoad.TempMana))]
+    public int ManaLimit;
+    [Stores(nameof(SaveLoad.TempGolden))]
+    public int GoldenLimit;
+    [Stores(nameof(SaveLoad.TempGoldenTLimit))]
+    public int GoldenTimeLimit;
+    [Stores(nameof(SaveLoad.TemporaryName))]
+    public string? SlotName;
+    [Stores(nameof(SaveLoad.TemporaryTime))]
+    public float TimePlayed;
+    [Stores(nameof(SaveLoad.TempSigA))]
+    public int[]? SignalsA;
+    [Stores(nameof(SaveLoad.TempSigB))]
+    public int[]? SignalsB;
+    [Stores(nameof(SaveLoad.TempSigC))]
+    public int[]? SignalsC;
+    [Stores(nameof(SaveLoad.TempPerA))]
+    public int[]? PersonA;
+    [Stores(nameof(SaveLoad.TempPerB))]
+    public int[]? PersonB;
+    [Stores(nameof(SaveLoad.TempPerC))]
+    public int[]? PersonC;
+    [Stores(nameof(SaveLoad.TempCoin))]
+    public int Coin;
+    [Stores(nameof(SaveLoad.TempCoinDrop))]
+    public int CoinDrop;
+    [Stores(nameof(SaveLoad.TempInvTime))]
+    public int InvencibleTime;
+    [Stores(nameof(SaveLoad.TempItemDrop))]
+    public int DropItem;
+    [Stores(nameof(SaveLoad.TempWeapon))]
+    public int Weapon;
+    [Stores(nameof(SaveLoad.TempSpell))]
+    public int Spell;
+    [Stores(nameof(SaveLoad.TempRelics))]
+    public int[]? Relics;
+    [Stores(nameof(SaveLoad.TempPartsGreenMedal))]
+    public int[]? PartsGreenMedal;
+    [Stores(nameof(SaveLoad.TempPartsHorseToy))]
+    public int[]? PartsHorseToy;
+    [Stores(nameof(SaveLoad.TempPartsArmor))]
+    public int[]? PartsArmor;
+    [Stores(nameof(SaveLoad.TempReAds))]
+    public bool RemoveAds;
+    [Stores(nameof(SaveLoad.TempDateLastReward))]
+    public DateTime DateLastReward;
+    [Stores(nameof(SaveLoad.TempSkins), ReadBack = false)]
+    public int[]? SkinsOwned;
+    [Stores(nameof(SaveLoad.TempExtraSlot), ReadBack = false)]
+    public int[]? ExtraSlot;
 }

@@ -3,7 +3,6 @@ namespace Sunmantle.Game;
 /// <summary>Tells the intro or the ending in captioned slides that fade through black, then goes on to what follows.</summary>
 public sealed class Cinematic : Component
 {
-    private const string Music = "Musics/Forward-Assault";
     private const float FadeTime = 0.5f;
     private const float FadeSpeed = 2;
 
@@ -99,7 +98,7 @@ public sealed class Cinematic : Component
     protected override void OnLateFrame()
     {
         if (Node.Get<AudioSource>() is { IsPlaying: false } speaker)
-            speaker.PlayMusic(Stage.Assets.Sound(Music));
+            speaker.PlayMusic(Stage.Assets.Sound(Musics.Story));
     }
 
     private void StepSlide()

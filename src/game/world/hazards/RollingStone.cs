@@ -19,9 +19,8 @@ public sealed class RollingStone : Component
     protected override void OnStart()
     {
         Tutorial.Active = ShowTutorial;
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
-        Node.GetInChildren<Animator>().Replay(Velocity > 0 ? "RollingStone" : "RollingStoneB");
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
+        Node.GetInChildren<Animator>().Replay(Velocity > 0 ? StoneAnimation.RollingRight : StoneAnimation.RollingLeft);
     }
 
     protected override void OnFrame()

@@ -18,19 +18,17 @@ public sealed class Saw : WayPointFollower
 
     private AudioSource whine = null!;
 
-    public AudioClip SoundFX { get; private set; } = null!;
+    public required AudioClip SoundFX { get; init; }
 
     // Only so as to fall silent behind the pause menu.
     protected override bool RunsWhilePaused => true;
 
     protected override void OnStart()
     {
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
         AtualPoint = InitialPoint;
 
         // Each saw starts somewhere else in the clip, so that a row of them does not ring as one.
-        SoundFX = Node.Sound("SpinBlade");
         whine = Node.Add(new AudioSource { Clip = SoundFX, Loop = true });
         whine.Play();
         whine.Time = Random.Range(0, SoundFX.Length);

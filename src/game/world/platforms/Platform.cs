@@ -17,16 +17,14 @@ public sealed class Platform : WayPointFollower
     public bool Sincronized = true;
     public bool InPoint;
     public AudioSource ASource = null!;
-    public AudioClip[] SoundEffects = [];
+    public required AudioClip[] SoundEffects;
 
     protected override void OnStart()
     {
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
         AtualPoint = InitialPosition;
         Active = !ActiveOnContact && !ActiveOnLever;
         ASource = Node.Find<AudioSource>() ?? Node.Add<AudioSource>();
-        SoundEffects = [Node.Sound("MovePlatform")];
     }
 
     protected override void OnCollide(Collider other) => Active |= ActiveOnContact && other.IsHero();

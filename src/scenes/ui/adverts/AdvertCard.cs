@@ -8,7 +8,7 @@ public static class AdvertCard
 
     public static readonly Template Card = new("Advert", card =>
     {
-        card.AsCanvas(Order).WithFill(Label.Ink, blocks: true);
+        card.AsCanvas(Order).WithFill(Palette.Ink, blocks: true);
         card.AddPanel("Frame", 0, 50, 1004, 544);
         card.AddImage("Picture", "ui/advert", 0, 50);
         card.AddImage("Logo", "ui/logo", 0, 178).Scaled(0.68f);

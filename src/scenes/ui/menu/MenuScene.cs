@@ -19,7 +19,7 @@ public static class MenuScene
         ObjectPlacer.PlaceAll(TerrainTree.Build(stage, file));
         var camera = CameraTemplates.Place(stage, file);
         camera.Node.Position = file.Grid.Bounds.Center;
-        camera.Music = stage.Assets.Sound("Musics/Menu");
+        camera.Music = stage.Assets.Sound(Musics.Menu);
         Backdrops.Place(camera, file);
         TerrainArt.Place(stage, file);
 

@@ -91,7 +91,7 @@ public static class PrisonerTemplates
 
     private static Label OnPaper(this Label label)
     {
-        (label.Color, label.EdgeColor) = (Label.Ink, Label.Ink with { A = 0 });
+        (label.Color, label.EdgeColor) = (Palette.Ink, Palette.Ink with { A = 0 });
         return label;
     }
 }

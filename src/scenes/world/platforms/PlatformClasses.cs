@@ -34,6 +34,7 @@ public static class PlatformClasses
             InitialPosition = spot.Int("first", 0),
             ActiveOnContact = spot.Bool("onContact"),
             ActiveOnLever = spot.Bool("onLever"),
+            SoundEffects = [node.Sound("MovePlatform")],
         });
         node.Position = platform.WayPoints[platform.InitialPosition].Position;
         spot.Stage.DrawTrack(platform.WayPoints, platform.Loop, "devices/fittings#rope");
