@@ -26,7 +26,7 @@ internal sealed class FairnessCommand : Command
     }
 
     /// <summary>The share of trials in which a level may hurt a late player more than it hurts the pilot.</summary>
-    public static float LimitOf(string scene) => scene.StartsWith("Boss", StringComparison.Ordinal) ? 30
+    private static float LimitOf(string scene) => scene.StartsWith("Boss", StringComparison.Ordinal) ? 30
         : Worlds.Of(scene) switch { World.Forest => 10, World.Mountain => 20, _ => 30 };
 
     private int Run(ParseResult given)

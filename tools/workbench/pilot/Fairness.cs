@@ -139,13 +139,3 @@ public sealed class Fairness(Playthrough playthrough)
         }
     }
 }
-
-/// <param name="Died">He died, or the pilot found no way on from where he was left.</param>
-/// <param name="ExtraHurts">Hurts beyond the pilot's own over the same lines.</param>
-/// <param name="FirstHurt">The tile where he was first hurt, if he was.</param>
-public sealed record Trial(bool Died, int ExtraHurts, string? FirstHurt);
-
-/// <param name="Frame">Where along the pilot's tape the stretch starts.</param>
-/// <param name="Tile">Where the hero is as it starts.</param>
-/// <param name="ControlHurts">How often the pilot's own timing is hurt from there to the end of the next line.</param>
-public sealed record Stretch(int Frame, string Line, string Tile, int ControlHurts, IReadOnlyList<Trial> Trials);
