@@ -31,11 +31,12 @@ public abstract class PlaythroughTests
                 continue;
 
             Assert.Empty(DeadEnds.Of(playthrough));
-            Assert.DoesNotContain(LateTrials(playthrough), trial => trial.Died);
+            Assert.DoesNotContain(LateTrials(playthrough), trial => trial.Died || trial.IsStuck);
         }
     }
 
-    // A short form of the fairness measure: three stretches of late keys along the route, none of which may kill him.
+    // A short form of the fairness measure: three stretches of late keys along the route, none of which may kill him or leave
+    // him where the pilot finds no way on.
     private static IEnumerable<Trial> LateTrials(Playthrough playthrough)
     {
         var fairness = new Fairness(playthrough);

@@ -90,13 +90,13 @@ public sealed class Fairness(Playthrough playthrough)
         foreach (var keys in late)
             trial.Play(keys);
         if (trial.HasDied || stage.Hero is not { Win: false })
-            return new(trial.HasDied, trial.Count - controlHurts, trial.FirstAt);
+            return new(trial.HasDied, false, trial.Count - controlHurts, trial.FirstAt);
 
         var suggestion = new Plan([lines[0] with { Tape = lines[0].Tape[Math.Min(intoLine, lines[0].Tape.Length)..] }, .. lines.Skip(1)]);
         var correction = new Pilot(stage).Plan(lines.Select(leg => leg.Line), suggestion);
         foreach (var keys in correction.Tape)
             trial.Play(keys);
-        return new(trial.HasDied || correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
+        return new(trial.HasDied, correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
     }
 
     private (int Index, int Start) LegAt(int frame)
