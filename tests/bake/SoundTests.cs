@@ -52,8 +52,9 @@ public sealed class SoundTests
     {
         Assert.All(Baked(), clip =>
         {
+            // The synthesiser stops short of 0.94, and the codec's ringing lifts a peak by a few hundredths at most.
             var samples = FirstChannel(clip);
-            Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.97f);
+            Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.99f);
 
             // The step from the end round to the start is no larger than those just around it.
             float[] seam = [.. samples[^200..], .. samples[..200]];
@@ -74,8 +75,8 @@ public sealed class SoundTests
 
     private static AudioClip[] Baked()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "content", Wave.Folder);
-        var files = Directory.GetFiles(folder, "*" + Wave.Extension, SearchOption.AllDirectories);
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", SoundFile.Folder);
+        var files = Directory.GetFiles(folder, "*" + SoundFile.Extension, SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         var names = files.Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
         return [.. names.Select(Assets.Shipped.Sound)];

@@ -71,13 +71,18 @@ public sealed class BeetleTests
         Assert.InRange(game.TimeToDodge(90, () => game.Hold(key), () => beetle.Behaviour != attack), Fair, 5);
     }
 
-    [Fact]
-    public void ItsDeathDropsTenCoinsOpensTheDoorAndHurtsNobody()
+    // A boss of the same level beaten before it leaves it no show to put on.
+    [Theory]
+    [InlineData(false, 10, "Death")]
+    [InlineData(true, 0, "Sweep")]
+    public void ItsDeathDropsTenCoinsOpensTheDoorAndHurtsNobody(bool wasBeaten, int coins, string pose)
     {
         var beetle = game.Run(2).SecondForm<GiantBeetleUltra>();
         game.RunUntil(() => beetle.ColliderTailAttack.Enabled);
+        game.Camera.DefeatBoss = wasBeaten;
         game.Beat().RunFrames(1);
-        Assert.Equal(10, game.All<Coin>().Length);
+        Assert.Equal((coins, pose), (game.All<Coin>().Length, beetle.Anim.ShownState));
+        Assert.True(game.Camera.DefeatBoss);
         Assert.True(game.Stage.Audio.IsPlaying("bosses/beetle-4"));
         Assert.False(beetle.Body.Active || beetle.ColliderTailAttack.Enabled);
         Assert.Equal(1, game.RunUntil(() => beetle.Node.IsRemoved), 0.06f);

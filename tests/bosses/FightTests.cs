@@ -163,6 +163,43 @@ public sealed class FightTests
     }
 
     [Theory]
+    [InlineData("demons", "demon", false)]
+    [InlineData("vorun", "warrior", false)]
+    [InlineData("vorun", "final", true)]
+    public void TheDemonsAndVorunTakeTheirHitsInSilence(string boss, string voice, bool secondForm)
+    {
+        var game = BossRoom.Enter(boss).Unhurtable().Run(1);
+        if (secondForm)
+            game.SecondForm<FinalBossUltra>();
+        var part = game.WeakPoints()[0];
+        var life = part.Life;
+
+        game.Strike(part);
+
+        Assert.True(part.Life < life);
+        Assert.DoesNotContain(Enumerable.Range(1, 3), cry => game.Stage.Audio.IsPlaying($"bosses/{voice}-{cry}"));
+    }
+
+    // The armor in its opening wait; the warrior and the final form beaten.
+    [Theory]
+    [InlineData("armor", false, "Idle")]
+    [InlineData("vorun", false, "Death")]
+    [InlineData("vorun", true, "Idle")]
+    public void APoseThatIsPlayedAgainInEveryFrameHoldsItsFirstPicture(string boss, bool secondForm, string pose)
+    {
+        var game = BossRoom.Enter(boss).Unhurtable();
+        if (secondForm)
+            game.SecondForm<FinalBossUltra>();
+        if (boss == "vorun")
+            game.Beat();
+
+        var form = game.Run(0.5f).All<BossController>().Last();
+
+        Assert.Equal(pose, form.Anim.ShownState);
+        Assert.InRange(form.Anim.Moment.Time, 0, 1.5f * Clock.Step);
+    }
+
+    [Theory]
     [InlineData("golem")]
     [InlineData("snake")]
     public void TheBeamHurtsAndAPlainJumpNeedsNoFineTiming(string boss)

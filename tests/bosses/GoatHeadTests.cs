@@ -25,6 +25,45 @@ public sealed class GoatHeadTests
     }
 
     [Theory]
+    [InlineData(0.2f, GoatHead.RockThrow, GoatHead.RollingColumns)]
+    [InlineData(0.2f, GoatHead.RollingColumns, GoatHead.Undecided)]
+    [InlineData(0.33f, GoatHead.RockThrow, GoatHead.Undecided)]
+    [InlineData(0.5f, GoatHead.RockThrow, GoatHead.SpikeColumns)]
+    [InlineData(0.66f, GoatHead.RockThrow, GoatHead.Undecided)]
+    [InlineData(0.66f, GoatHead.SpikeColumns, GoatHead.Undecided)]
+    [InlineData(0.9f, GoatHead.SpikeColumns, GoatHead.RockThrow)]
+    public void ARollOnABoundaryOrOfTheLastAttackFindsNone(float roll, int last, int attack) =>
+        Assert.Equal(attack, GoatHead.AttackFor(roll, last));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisArmsStayRaisedWhenTheSpikesAreDoneAndWhenHeIsHit(bool isHit)
+    {
+        game.RunUntil(() => Goat.AttackID == GoatHead.SpikeColumns && Goat.SpikesInMovement, within: 60);
+        if (isHit)
+            game.Strike(Body);
+        else
+            game.RunUntil(() => Goat.TimeAttack == 0);
+
+        Assert.Equal("UpingRocks", Goat.Anim.ShownState);
+    }
+
+    [Fact]
+    public void HeThrowsTowardTheMiddleThatTheMapGivesAndLeapsTowardTheMiddleOfItsEnds()
+    {
+        var start = Goat.Node.X;
+        Goat.Center = new(Goat.ScenaryLimits.Right + 10, 0);
+        game.Hero.Node.X = Goat.ScenaryLimits.Left + 2;
+        game.RunUntil(() => Goat.AttackID == GoatHead.RockThrow && Goat.NProjectile > 0, within: 60);
+        Assert.True(Goat.Projectile!.Get<RigidBody>().VelocityX > 0);
+
+        game.Strike(Body).RunUntil(() => Goat.TimeChangeP != 0);
+        game.RunUntil(() => Goat.TimeChangeP == 0);
+        Assert.True(Goat.Node.X < start - 10);
+    }
+
+    [Theory]
     [InlineData(-14, new[] { -15f })]
     [InlineData(0, new[] { 7.5f, -7.5f })]
     [InlineData(8, new[] { 15f })]

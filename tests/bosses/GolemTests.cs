@@ -40,4 +40,28 @@ public sealed class GolemTests
         game.RunFrames(3);
         Assert.Equal((9, true), (head.Life, ball.IsRemoved));
     }
+
+    // The weapon's hit box is older than the ball, and is told of the contact first.
+    [Fact]
+    public void ABlowInTheSameStepAsAFireBallWaitsAndTheBallIsSpent()
+    {
+        var head = game.RunFrames(2).One<BodyEvilGolen>();
+        var blade = game.Stage.Create(nameof(Player.ColliderAttack), head.Node.Get<Collider>().Bounds.Center);
+        blade.WithHitBox(Tags.PlayerAttack, 1, 1);
+        var ball = game.Stage.Spawn(HeroEffects.FireBall, head.Node.Position);
+        game.RunFrames(1);
+        blade.Active = false;
+        game.RunFrames(2);
+        Assert.Equal((9, true), (head.Life, ball.IsRemoved));
+    }
+
+    [Fact]
+    public void ItsBeamIsHarmlessOnceItIsBeaten()
+    {
+        var beam = game.One<EvilGolen>().LaserA;
+        game.RunUntil(() => beam.Get<Collider>().Enabled, within: 15);
+        game.Beat();
+        Assert.True(beam.Active);
+        Assert.False(beam.Get<Collider>().Enabled);
+    }
 }

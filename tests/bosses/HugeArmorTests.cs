@@ -25,6 +25,18 @@ public sealed class HugeArmorTests
         Assert.True(armor.Node.IsRemoved && armor.DoorToOpen.Opened);
     }
 
+    [Theory]
+    [InlineData(0.1f, Move.Strike, Move.Walk)]
+    [InlineData(0.1f, Move.Walk, Move.None)]
+    [InlineData(0.25f, Move.Walk, Move.None)]
+    [InlineData(0.4f, Move.Walk, Move.Slam)]
+    [InlineData(0.5f, Move.Walk, Move.None)]
+    [InlineData(0.6f, Move.Slam, Move.Strike)]
+    [InlineData(0.75f, Move.Walk, Move.None)]
+    [InlineData(0.9f, Move.Walk, Move.None)]
+    public void ARollOnABoundaryOrOfTheLastActionFindsNone(float roll, Move last, Move action) =>
+        Assert.Equal(action, HugeArmor.ActionFor(roll, last));
+
     [Fact]
     public void FireDoesNothingAndABlowPutsOutTheStrike()
     {

@@ -22,6 +22,38 @@ public sealed class VorunTests
         Assert.Equal([0, 1, 18], shots.OrderBy(attack => attack.Key).Select(attack => attack.Value));
     }
 
+    [Fact]
+    public void TheWarriorAimsHisSwingOnlyInItsFirstTwoSteps()
+    {
+        var warrior = game.Unhurtable().Run(1.5f).One<WarriorBoss>();
+        game.Hero.Node.X = warrior.Node.X - 4;
+        game.RunUntil(() => warrior.Attack);
+        warrior.AttackAtual = 0;
+        game.RunUntil(() => warrior.TimeAttack > 1.5f * Clock.Step);
+        var aim = warrior.Direction;
+
+        game.Hero.Node.X = warrior.Node.X - 4 * aim;
+        game.RunFrames(1);
+
+        Assert.Equal(aim, warrior.Direction);
+    }
+
+    [Fact]
+    public void TheWarriorsBallsAreMirroredCopiesOfHimAheadAndLikeHimBehind()
+    {
+        var warrior = game.Unhurtable().Run(1.5f).One<WarriorBoss>();
+        game.Hero.Node.X = warrior.Node.X - 4;
+        game.RunUntil(() => warrior.Attack);
+        warrior.AttackAtual = 2;
+
+        var balls = game.Watch<AcidBall>(1.2f).Select(ball => ball.Found.Node).ToArray();
+
+        var looks = warrior.Node.Child(0).LocalScale;
+        Assert.Equal(6, balls.Length);
+        Assert.Equal(3, balls.Count(ball => ball.LocalScale == -looks && MathF.Sign(ball.LocalScale.X) == warrior.Direction));
+        Assert.Equal(3, balls.Count(ball => ball.LocalScale == looks));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -112,6 +112,88 @@ public sealed class MonsterTests
         Assert.Equal(floor, brute.Node.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData("EvilMage")]
+    [InlineData("Spitter")]
+    [InlineData("Bat")]
+    public void AShotTakesItsShootersPoseTurnedAbout(string kind)
+    {
+        var game = Yard.Flat("....P.....m.........").Put('m', kind).Start();
+
+        game.RunUntil(() => game.All<AcidBall>().Length > 0);
+
+        Assert.Equal(-game['m'].Child(0).LocalScale, game.All<AcidBall>()[0].Node.LocalScale);
+    }
+
+    [Fact]
+    public void ADyingMageStillLetsGoOfTheSpellThatItWasGathering()
+    {
+        var game = Yard.Flat("....P.....m.........").Put('m', "EvilMage").Start();
+        var mage = game.Get<EvilMage>('m');
+        game.RunUntil(() => mage.TimeAttack > 0.85f);
+
+        game.Get<EvilMageBody>('m').Life = 0;
+        game.Run(0.4f);
+
+        Assert.False(mage.Exists());
+        Assert.Single(game.All<AcidBall>());
+    }
+
+    [Fact]
+    public void AMonsterKilledInMidSwingKeepsItsBladeOutUntilItIsGone()
+    {
+        var game = Yard.Flat("....P.m.......").Put('m', "BlueOrc").Start();
+        var orc = game.Get<BlueOrc>('m');
+        game.RunUntil(() => orc.ColliderAttack!.Active);
+
+        game.Get<BlueOrcBody>('m').Life = 0;
+
+        Assert.True(game.RunFrames(3).Get<BlueOrc>('m').Death && orc.ColliderAttack!.Active && !orc.Attack);
+    }
+
+    [Fact]
+    public void ADyingHugeWarriorLowersItsGuard()
+    {
+        var game = Yard.Flat("..P.....m..").Put('m', "HugeWarrior").Start().Run(0.5f);
+        var warrior = game.Get<HugeWarrior>('m');
+        Assert.True(warrior.Defense);
+
+        game.Get<BodyHuge>('m').Life = 0;
+
+        Assert.False(game.RunFrames(2).Get<HugeWarrior>('m').Defense);
+    }
+
+    [Fact]
+    public void AStruckCrowBurstsWhereItWasHitAndNoLongerStopsArrows()
+    {
+        var game = new TestLevel("""
+            #              #
+            #       m      #
+            #  P           #
+            ################
+            """) { Save = Yard.Veteran }.Put('m', "Crow").Start();
+        var (crow, body) = (game.Get<Crow>('m'), game.Get<CrowBody>('m'));
+
+        game.Tap(Control.S).RunUntil(() => crow.Death);
+
+        Assert.Equal(body.Node.Position, Assert.Single(game.All<Burst>()).Node.Position);
+        Assert.False(crow.Node.Get<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void WithoutAHudAKillIsNotCountedButTheMonsterStillGoesAndLeavesItsCoin()
+    {
+        var game = Yard.Flat("..P.........m..").Put('m', "BlueOrc").Start();
+        game.Stage.Get(Names.Canvas).Remove();
+        var orc = game.RunFrames(1).Get<BlueOrc>('m');
+
+        game.Get<BlueOrcBody>('m').Life = 0;
+        game.Run(0.5f);
+
+        Assert.False(orc.Exists());
+        Assert.NotEmpty(game.All<Coin>());
+    }
+
     [Fact]
     public void TheBatShootsTowardsTheHeroAndThenBacksAway()
     {

@@ -67,6 +67,35 @@ public class MapImportTests
         Assert.Contains(complaint, mistake.Message);
     }
 
+    // On the ground, a ledge, a crate or a plank; a tile up; hanging or standing in the air; a window on a wall or before the
+    // sky; a rock set into a gap in the ground or over it.
+    [Theory]
+    [InlineData("P.a.|####", "Prop", "", true)]
+    [InlineData("P.a.|..=.|....|####", "Prop", "", true)]
+    [InlineData("P.a.|..b.|####", "Prop", "", true)]
+    [InlineData("P.a.|.kkk|....|####", "Prop", "", true)]
+    [InlineData("P.a.|....|####", "Prop", "", false)]
+    [InlineData("P.a.|....|....|####", "Decor", "banner", true)]
+    [InlineData("P.a.|....|....|####", "Decor", "armour-stand", false)]
+    [InlineData("P:a:|::::|....|####", "Decor", "window", true)]
+    [InlineData("P.a.|::::|....|####", "Decor", "window", false)]
+    [InlineData("P.........|###.a..###|###.....##|##########", "BreakableRock", "", true)]
+    [InlineData("P.........|....a.....|###.....##|##########", "BreakableRock", "", false)]
+    public void NothingStandsInTheAirUnlessItHangs(string terrain, string mapClass, string sprite, bool stands)
+    {
+        var level = new TestLevel(terrain.Replace('|', '\n')) { Scene = "Level_C_001" }
+            .Put('a', mapClass, sprite == "" ? null : new { sprite = $"decor/fortress#{sprite}" });
+        level = terrain.Contains('b') ? level.Put('b', "Prop") : level;
+        level = terrain.Contains('k') ? level.Zone('k', "Plank") : level;
+
+        var start = () => level.Start();
+
+        if (stands)
+            start();
+        else
+            Assert.Contains($"({mapClass}): stands in the air", Assert.Throws<ContentException>(start).Message);
+    }
+
     [Theory]
     [InlineData("</map>", "")]
     [InlineData("width=\"9\"", "width=\"8\"")]

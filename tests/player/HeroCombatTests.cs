@@ -63,6 +63,38 @@ public sealed class HeroCombatTests
     }
 
     [Fact]
+    public void AHoldOnlyPausesTheShockAndACavePassageEndsIt()
+    {
+        var game = new TestLevel("""
+            #                  #
+            #  P  a        c   #
+            ####################
+            """) { Save = Yard.Veteran }.Put('a', "Cave", new { to = "c", entrance = true }).Put('c', "Cave", new { to = "a" })
+            .Start().Tap(Control.E).Tap(Control.E).Tap(Control.S).Run(0.5f);
+        var shock = game.Hero.TimeShockSpell;
+
+        game.Hero.InMercant = true;
+        Assert.Equal(shock, game.Run(1).Hero.TimeShockSpell);
+        game.Hero.InMercant = false;
+        Assert.True(game.Run(1).Hero.ShockEffect.IsShown);
+
+        game.RunUntil(() => game.Hero.TimeShockSpell == 0);
+        game.WalkTo('a').Tap(Control.S).Run(0.3f).Tap(Control.A).Run(1.2f);
+        Assert.Equal((0, false), (game.Hero.TimeShockSpell, game.Hero.ShockEffect.IsShown));
+        Assert.Equal(game['c'].X, game.Run(1).Feet.X, 0.01f);
+    }
+
+    [Fact]
+    public void ASpellAskedForDuringTheCooldownIsCastAfterAPause()
+    {
+        var game = Yard.Flat(save: Yard.Veteran).Start().Run(0.2f).Tap(Control.S).Tap(Control.S);
+
+        game.Click("Canvas/BtnPause").Run(1).Click("Canvas/PannelPause/Background/BtnReturn").Run(0.5f);
+
+        Assert.Equal(1, game.Hero.ManaIndex);
+    }
+
+    [Fact]
     public void TheGoldenFormKillsInOneBlowTakesNoHarmAndEnds()
     {
         var game = Yard.Flat("...P.l..", Yard.Veteran).Put('l', "Lizard").Start().Tap(Control.D);

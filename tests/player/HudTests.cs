@@ -95,6 +95,23 @@ public sealed class HudTests
         Assert.Equal((SceneNames.Loading, destination), (game.Stage.SceneName, handOver.NextLevel));
     }
 
+    // With touch, the keys that the panel's buttons show. Q changes the weapon, and leaves nothing.
+    [Theory]
+    [InlineData(Control.Escape, SceneNames.Menu)]
+    [InlineData(Control.R, "Level_A_002")]
+    [InlineData(Control.Return, "Level_A_003_PrimeiraCaverna")]
+    [InlineData(Control.Space, "Level_A_003_PrimeiraCaverna")]
+    [InlineData(Control.Q, null)]
+    public void KeysLeaveTheVictoryPanelAsItsButtonsSay(Control key, string? destination)
+    {
+        var game = new TestLevel(Road).Put('X', "Exit").Start();
+        var handOver = game.All<LoadingObject>().Single();
+        Win(game).Run(0.5f).Tap(key);
+
+        Assert.Equal(destination ?? game.Stage.SceneName, destination is null ? game.Stage.SceneName : handOver.NextLevel);
+        Assert.Equal(destination is not null, game.Stage.SceneName == SceneNames.Loading);
+    }
+
     private static TestGame Win(TestGame game)
     {
         game.Hold(Control.Right).RunUntil(() => game.Hud.LevelCompleted);

@@ -29,6 +29,26 @@ public sealed class InputLayerTests
     }
 
     [Fact]
+    public void AThumbKeptOnAnArrowThroughARewardRunsOnAfterIt()
+    {
+        var level = new TestLevel("""
+            #                        #
+            #                        #
+            # P     C                #
+            ##########################
+            """).Put('C', "Chest", new { holds = "axe" });
+        var game = level.Start().Run(0.5f).Finger(TouchPhase.Down, "Canvas/RightArrow");
+        game.RunUntil(() => game.Hero.Node.X > level.PositionOf('C').X);
+
+        game.Finger(TouchPhase.Down, "Canvas/AttackBtn", finger: 1).Finger(TouchPhase.Up, "Canvas/AttackBtn", finger: 1);
+        Assert.Equal((true, 0), (game.Hero.Talking, game.RunFrames(1).Hero.Body.VelocityX));
+        game.RunUntil(() => !game.Hero.Talking);
+        var x = game.Hero.Node.X;
+
+        Assert.InRange(game.Run(0.5f).Hero.Node.X - x, 4, 6);
+    }
+
+    [Fact]
     public void AStickFlickedAcrossAndLetGoLeavesNoSideHeld()
     {
         var game = Start();

@@ -1,3 +1,5 @@
+using Sunmantle.Workbench;
+
 namespace Sunmantle.Tests;
 
 /// <summary>The merchant and his shop.</summary>
@@ -52,6 +54,71 @@ public class ShopTests
         Assert.Equal(400, Saved(game).TempCoin);
     }
 
+    // Only the full golden refill reads the slot again first, and so counts coins saved behind the shop's back.
+    [Theory]
+    [InlineData(true, 100, 150, 2, 0)]
+    [InlineData(false, 50, 100, 0, 100)]
+    public void TheFullGoldenRefillCountsTheCoinsInTheSlot(bool wholly, int inHand, int inSlot, int golden, int left)
+    {
+        var (game, shop) = Visit(save => (save.TempCoin, save.TempGolden) = (inHand, 1));
+        game.Hero.Golden = 0;
+        var slot = game.Stage.Create("Elsewhere").Add<SaveLoad>();
+        slot.LoadFile(0);
+        slot.TempCoin = inSlot;
+        slot.SaveFile(0);
+        shop.SL.TempCoin = inHand;
+
+        if (wholly)
+            shop.BuyAllGolden();
+        else
+            shop.BuyOneGolden();
+
+        Assert.Equal((golden, left), (game.Hero.Golden, Saved(game).TempCoin));
+    }
+
+    // Each upgrade at once: the first three powers not found yet, then the shop's prices not met.
+    [Theory]
+    [InlineData(8000, SaveLoad.NotFound, "+---+++")]
+    [InlineData(1999, 0, "-------")]
+    public void AnUpgradeThatCannotBeHadIsOffAndTakesNothing(int coins, int found, string forSale)
+    {
+        var (game, shop) = Visit(save => (save.TempCoin, save.TempSpell, save.TempMana, save.TempGolden) = (coins, found, found, found));
+        game.Click(shop.UpgradeBTN.Node.Path);
+        Assert.Equal(forSale, string.Concat(shop.UpgradeBtns.Select(row => row.Interactable ? '+' : '-')));
+
+        foreach (var row in shop.UpgradeBtns.Where(row => !row.Interactable))
+            game.Click(row.Node.Path);
+        shop.UpgradeManaLimit();
+        shop.UpgradeTimeGolden();
+
+        var save = Saved(game);
+        Assert.Equal((coins, found, found, 0), (save.TempCoin, save.TempMana, save.TempGolden, save.TempGoldenTLimit));
+        Assert.Equal(found == 0 ? 1 : 0, game.Hero.Golden);
+    }
+
+    [Fact]
+    public void TheCoinsTabFlashesItsOwnPictureBrighter()
+    {
+        var (game, shop) = Visit();
+        var tab = shop.CoinsBTN.Rect;
+        var before = Picture.Of(game.Stage);
+        game.RunUntil(() => shop.CoinsBTN.Node.Get<Image>().Material != Material.Normal, within: 1.2f);
+        var lit = Picture.Of(game.Stage);
+
+        // Along the tab's middle from its left end toward its label: its rim, and the face inside it.
+        int[] line = [.. Enumerable.Range(0, 30).Select(step => (int)(tab.Middle.X - tab.Size.X / 2) + step)];
+        var rim = line.MinBy(x => Light(before, x));
+        var face = line.MaxBy(x => Light(before, x));
+        Assert.True(Light(lit, face) > Light(before, face) + 0.15f);
+        Assert.True(Light(lit, rim) < Light(lit, face) - 0.15f);
+
+        float Light(Picture picture, int x)
+        {
+            var pixel = picture.Pixels[(int)(picture.Height / 2 - tab.Middle.Y) * picture.Width + picture.Width / 2 + x];
+            return ((pixel & 0xff) + ((pixel >> 8) & 0xff) + ((pixel >> 16) & 0xff)) / (3f * byte.MaxValue);
+        }
+    }
+
     [Fact]
     public void EveryUpgradeIsSoldOnceAndWorksAtOnce()
     {
@@ -76,8 +143,9 @@ public class ShopTests
     {
         var game = new TestLevel(Stall) { Edition = Edition.Keyboard }.Put('m', "Merchant").Start();
         game.Hud.Node.Get<PrefsManager>().SeTSlotInUse(1);
-        Saved(game).TempCoin = 15000;
-        game.Stage.Save.SaveFile(1);
+        var slot = Saved(game);
+        (slot.TempCoin, slot.TempSpell, slot.TempMana, slot.TempGolden) = (15000, 0, 0, 0);
+        slot.SaveFile(1);
         var shop = Strike(game.Tap(Control.R));
 
         game.Tap(Control.Right);
@@ -107,7 +175,7 @@ public class ShopTests
     {
         var (game, shop) = Visit();
         var (host, watch) = ((QuietHost)game.Stage.Host, shop.CoinBtns[0].Node.Path);
-        game.RunUntil(() => shop.CoinsBTN.Node.Get<Image>().Material == Material.White, within: 1.2f);
+        game.RunUntil(() => shop.CoinsBTN.Node.Get<Image>().Material == shop.WhiteMaterial, within: 1.2f);
 
         game.Click(shop.CoinsBTN.Node.Path).Click(watch).Run(4.5f).Tap(Control.Escape).Run(2);
         game.Click(watch).Run(4.5f).Click("AdsObj/Advert/BtnClose").Run(2);
@@ -116,7 +184,7 @@ public class ShopTests
         game.Click(watch).Run(5.2f).Click(watch).Run(5.2f);
         Assert.Equal((600, "600"), (Saved(game).TempCoin, shop.Purse.Text));
 
-        foreach (var (seconds, label) in new[] { (150, "2:30"), (145, "0:5"), (5, "0:0"), (1, "Watch Video    FREE!") })
+        foreach (var (seconds, label) in new[] { (150, "2:30"), (145, "0:05"), (5, "0:00"), (1, "Watch Video    FREE!") })
         {
             host.Now += TimeSpan.FromSeconds(seconds);
             game.RunFrames(2);

@@ -59,7 +59,9 @@ public sealed class TouchMenuTests
     {
         var (game, _) = Start(cardCoins: 3100);
         var shop = game.All<CardsMenu>().Single();
-        game.Click("MenuCanvas/MainPage/Cards").Click($"{Cards}/{card}").Click(Buy).Run(0.2f);
+        game.Click("MenuCanvas/MainPage/Cards").Click($"{Cards}/{card}");
+        Assert.False(shop.Shortfall.IsShown || shop.ArrayCards.Any(offer => offer.Node.Get<Button>().LooksOff));
+        game.Click(Buy).Run(0.2f);
         Assert.True(shop.Items[item]!.IsShown && shop.PrincipalCard.Sprite == shop.FrontCard);
         Assert.Equal((card, 0), (shop.ConfirmTitle.Text, shop.BackBtn.Node.X));
         Assert.All(keys, key => Assert.Equal(1, game.Stage.Preferences.GetInt(key)));
@@ -76,7 +78,10 @@ public sealed class TouchMenuTests
     {
         var (game, _) = Start(cardCoins: 1499);
         var shop = game.All<CardsMenu>().Single();
-        game.Click("MenuCanvas/MainPage/Cards").Click($"{Cards}/Heart card").Click(Buy).Run(0.5f);
+        game.Click("MenuCanvas/MainPage/Cards");
+        Assert.All(shop.ArrayCards, card => Assert.True(card.Node.Get<Button>().LooksOff));
+        game.Click($"{Cards}/Heart card").Click(Buy).Run(0.5f);
+        Assert.True(shop.Shortfall.IsShown);
         Assert.False(shop.BuyBtn.Interactable || shop.Items[0]!.Active || shop.PrincipalCard.Sprite == shop.FrontCard);
         Assert.Equal((1499, 0), (shop.Coins, game.Stage.Preferences.GetInt(PrefKeys.HeartIncrease)));
     }

@@ -54,12 +54,17 @@ public class TutorialTests
             Assert.Equal(left, game.Click("Canvas/ShootBtn").Run(1).Hero.ManaIndex);
     }
 
-    [Fact]
-    public void TheGoldenLessonGivesAChargeButNotWhileTheMantleIsWorn()
+    // Whatever his tier, the charge that the lesson gives is his first.
+    [Theory]
+    [InlineData(SaveLoad.NotFound, 0)]
+    [InlineData(1, 1)]
+    public void TheGoldenLessonGivesAChargeButNotWhileTheMantleIsWorn(int tier, int savedTier)
     {
-        var game = Lesson("golden").WalkTo('a');
+        var game = Lesson("golden", save => save.TempGolden = tier);
+        game.Hero.Golden = 0;
+        game.WalkTo('a');
         game.Stage.Save.LoadFile(0);
-        Assert.Equal((0, 1), (game.Stage.Save.TempGolden, game.Hero.Golden));
+        Assert.Equal((savedTier, 1, 0), (game.Stage.Save.TempGolden, game.Hero.Golden, game.Hero.GoldenAquired));
 
         game.Click("Canvas/GoldenBtn").RunUntil(() => game.Hero.IsGoldenForm);
         Assert.Equal(0, game.Run(1).Hero.Golden);
@@ -108,6 +113,6 @@ public class TutorialTests
         game.Click("Canvas/BtnPause").Click("Canvas/PannelPause/Background/BtnRestart").RunUntilNextScene();
     }
 
-    private static TestGame Lesson(string lesson) =>
-        new TestLevel(Ground).Zone('a', "Tutorial", new { lesson }).Start().Run(0.3f);
+    private static TestGame Lesson(string lesson, Action<SaveLoad>? save = null) =>
+        new TestLevel(Ground) { Save = save }.Zone('a', "Tutorial", new { lesson }).Start().Run(0.3f);
 }

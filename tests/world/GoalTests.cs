@@ -46,6 +46,24 @@ public class GoalTests
     }
 
     [Theory]
+    [InlineData(false, 2, 0)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 2, 3)]
+    [InlineData(true, 3, 3)]
+    public void TheCaveHintShowsTheButtonOfTheDevicesAtHand(bool keyboard, int gamepads, int picture)
+    {
+        var game = new TestLevel(Path) { Edition = keyboard ? Edition.Keyboard : Edition.Touch }
+            .Put('a', "Cave", new { to = "c", entrance = true }).Put('c', "Cave", new { to = "a" }).Start();
+        game.Stage.Input.JoystickCount = gamepads;
+
+        game.WalkTo('a');
+
+        var cave = game.Get<CaveEntrance>('a');
+        Assert.Same(cave.ImageButton[picture], game.Hud.TutorialCave.Child("Image").Get<Image>().Sprite);
+    }
+
+    [Theory]
     [InlineData(1, 0, -1, -1, 0, 0, 0)]
     [InlineData(1, 0, -1, 1, 0, 0, 1)]
     [InlineData(1, 0, 2, 0, 0, 2, 0)]

@@ -26,6 +26,21 @@ public class TerrainTests
         Assert.Equal(floor, game.Feet.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData("Level_A_002")]
+    [InlineData("Level_B_003")]
+    [InlineData("Level_C_004")]
+    public void TheSetUpMakesTheGroundOfItsMaterialAndLeavesAMarkerForAMoment(string scene)
+    {
+        var game = new TestLevel("..P..\n#####") { Scene = scene }.Start();
+        var root = game.Map.Node;
+
+        Assert.Same(root, game.Stage.Get("LevelPrefabCreator(Clone)").Get<LPCreator>().Level);
+        var ground = root.Child(TileMapNames.Ground).Child(TileMapNames.Collision).Get<Collider>();
+        Assert.Equal("SimpleMaterial", ground.Material?.Name);
+        Assert.Null(game.Run(0.25f).Stage.Find("LevelPrefabCreator(Clone)"));
+    }
+
     [Fact]
     public void TheHeroRunsThroughMonsterWallsButNotOutOfTheMap()
     {

@@ -43,6 +43,36 @@ public sealed class TrapTests
         Assert.Equal(before, game.Stage.Nodes.Select(node => node.ToWorld));
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(0, 1)]
+    public void AStatueOfShortBurstsIsHeardOnceAsEachBegins(float pauses, int bursts)
+    {
+        var game = new TestLevel(Gallery).Put('e', "FlameStatue", new { aim = "Up", burns = 0.3f, pauses }).Start();
+
+        var (heard, wasPlaying) = (0, false);
+        for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            var isPlaying = game.RunFrames(1).Stage.Audio.IsPlaying("hazards/flame-2");
+            heard += isPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = isPlaying;
+        }
+
+        Assert.Equal(bursts, heard);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(1, false, 179.5f)]
+    [InlineData(0.5f, false, 90)]
+    [InlineData(1, true, 179.5f)]
+    public void AnAxeSetExactlyAtASideStartsJustInsideIt(float phase, bool circles, float angle)
+    {
+        var game = new TestLevel(Gallery).Put('m', "Axe", new { phase, circles }).Start();
+
+        Assert.Equal(angle, game['m'].Child("AxeCenter").Angle);
+    }
+
     [Fact]
     public void ASawShuttlesThroughHimUnlessItIsHeld()
     {

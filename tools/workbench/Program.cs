@@ -16,6 +16,7 @@ internal static class Program
             new SheetCommand(),
             new MonkeyCommand(),
             new BenchCommand(),
+            new RecordCommand(),
         };
         try
         {

@@ -117,6 +117,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 opaque.FillOpaque(top + row, pixels.Slice(row * width, width));
             if (material == Material.White)
                 Whiten(pixels);
+            else if (material == Material.Bright)
+                Brighten(pixels);
             fixed (uint* first = pixels)
                 SDL_UpdateTexture(handle, &rows, (nint)first, width * sizeof(uint));
         }
@@ -128,6 +130,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         foreach (ref var pixel in pixels)
             pixel = (pixel >> 24) * EveryChannel;
+    }
+
+    private static void Brighten(Span<uint> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            var alpha = pixel >> 24;
+            var lit = alpha << 24;
+            for (var shift = 0; shift < 24; shift += 8)
+            {
+                var channel = (pixel >> shift) & 0xff;
+                lit |= (uint)(channel + (alpha - channel) * Materials.Brightening) << shift;
+            }
+
+            pixel = lit;
+        }
     }
 
     /// <summary>A texture as the renderer knows it.</summary>

@@ -5,7 +5,7 @@ namespace Sunmantle.Engine;
 /// <summary>All that is sounding. It moves on with the frames, paused or not, whether or not anybody listens.</summary>
 public sealed class Mixer
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = 48000;
     public const int Channels = 2;
     public const int SamplesPerFrame = SampleRate / Clock.FramesPerSecond;
 
@@ -13,6 +13,7 @@ public sealed class Mixer
     private const float LimiterRecovery = 1 / (0.15f * SampleRate);
 
     private readonly List<Voice> voices = [];
+    private readonly List<SoundStream> spareStreams = [];
     private float limiterGain = 1;
 
     private Span<Voice> Voices => CollectionsMarshal.AsSpan(voices);
@@ -45,12 +46,44 @@ public sealed class Mixer
         {
             if (voice.Advance())
                 Voices[kept++] = voice;
+            else if (voice.Stream is { } stream)
+                Hand(stream);
         }
 
         CollectionsMarshal.SetCount(voices, kept);
     }
 
-    internal void Start(Voice voice) => voices.Add(voice);
+    internal void Start(Voice voice)
+    {
+        if (voice.Clip.IsStreamed)
+        {
+            voice.Stream = Lend(voice.Clip.Channels);
+            voice.Stream.Prepare(voice.Clip, voice.Position);
+        }
+
+        voices.Add(voice);
+    }
+
+    // A stream holds a codec and half a second of samples, too much to make for every track that starts.
+    private SoundStream Lend(int channels)
+    {
+        for (var i = 0; i < spareStreams.Count; i++)
+        {
+            if (spareStreams[i] is { } stream && stream.Channels == channels)
+            {
+                spareStreams.RemoveAt(i);
+                return stream;
+            }
+        }
+
+        return new(channels);
+    }
+
+    private void Hand(SoundStream stream)
+    {
+        stream.Release();
+        spareStreams.Add(stream);
+    }
 
     internal void Stop(AudioSource source, bool oneShotsToo)
     {

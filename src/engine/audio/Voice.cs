@@ -19,6 +19,9 @@ internal struct Voice(AudioSource source, AudioClip clip, int position, bool isO
     /// <summary>A stopped voice fades out over one more frame, since cutting it would click.</summary>
     public bool IsStopped;
 
+    /// <summary>Where a long clip is decoded as it plays; the mixer lends it.</summary>
+    public SoundStream? Stream;
+
     public readonly bool Loops => !IsOneShot && Source.Loop;
 
     /// <returns>Whether anything is left to play.</returns>
@@ -35,7 +38,7 @@ internal struct Voice(AudioSource source, AudioClip clip, int position, bool isO
     {
         var target = IsStopped ? 0 : Source.Volume;
         var start = LastVolume ?? target;
-        if (start == 0 && target == 0)
+        if (start == 0 && target == 0 && Stream is null)
             return;
 
         var channels = Clip.Channels;
@@ -53,15 +56,12 @@ internal struct Voice(AudioSource source, AudioClip clip, int position, bool isO
 
     private readonly void Fetch(Span<short> samples)
     {
-        var from = Position;
-        do
-        {
-            var count = Math.Min(samples.Length, (Clip.SampleCount - from) * Clip.Channels);
-            Clip.Read(from, samples[..count]);
-            samples = samples[count..];
-            from = 0;
-        }
-        while (Loops && !samples.IsEmpty);
-        samples.Clear();
+        var left = Clip.SampleCount - Position;
+        if (Stream is not null)
+            Stream.Read(Clip, Position, samples);
+        else
+            Clip.Read(Position, samples);
+        if (!Loops && left * Clip.Channels < samples.Length)
+            samples[(left * Clip.Channels)..].Clear();
     }
 }

@@ -29,6 +29,18 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
+    /// <summary>A shared material, if it was given one. Giving it one sets the friction and the bounciness.</summary>
+    public PhysicsMaterial? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                (Friction, Bounciness) = (value.Friction, value.Bounciness);
+        }
+    }
+
     /// <summary>An ancestor whose components hear of this collider's contacts too.</summary>
     public Node? ReportsTo { get; set; }
 

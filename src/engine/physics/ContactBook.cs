@@ -21,6 +21,20 @@ internal sealed class ContactBook
 
     public void Add(Collider one, Collider other) => current.Add(one.Serial < other.Serial ? new(one, other) : new(other, one));
 
+    /// <summary>Whether one of the node's own colliders met one with this tag in the last step.</summary>
+    public bool Touches(Node node, string tag)
+    {
+        foreach (var contact in current)
+        {
+            if (contact.IsUnbroken && (Meets(contact.Older, contact.Newer) || Meets(contact.Newer, contact.Older)))
+                return true;
+        }
+
+        return false;
+
+        bool Meets(Collider own, Collider other) => own.Node == node && other.Tag == tag;
+    }
+
     public void Report()
     {
         var contacts = CollectionsMarshal.AsSpan(current);

@@ -43,6 +43,9 @@ public sealed class Physics(Stage stage)
         return false;
     }
 
+    /// <summary>Whether one of the node's own colliders met one with this tag in the last step, whichever was told first.</summary>
+    public bool Touches(Node node, string tag) => contacts.Touches(node, tag);
+
     /// <summary>Tells every node with a collider at a point that a finger came down on it.</summary>
     public void Press(Vector2 point)
     {

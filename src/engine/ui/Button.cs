@@ -13,6 +13,9 @@ public sealed class Button : Widget
     /// <summary>A button that is off still keeps touches from what lies behind it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Drawn as if it were off while it still answers: a thing that can be looked at but not had.</summary>
+    public bool LooksOff { get; set; }
+
     public bool IsPressed => fingers > 0;
 
     /// <summary>Shown, with nothing in front of it that would take a finger first.</summary>
@@ -48,7 +51,7 @@ public sealed class Button : Widget
 
     internal Look Restyle(Look look)
     {
-        if (!Interactable)
+        if (!Interactable || (LooksOff && !IsPressed))
             return look with { Tint = look.Tint * OffTint };
         if (!IsPressed)
             return look;

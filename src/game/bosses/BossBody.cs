@@ -41,13 +41,19 @@ public abstract class BossBody<TBoss> : HitPart where TBoss : BossController
         if (other.Tag is not (Tags.FireBall or Tags.PlayerAttack) || !AcceptsHits)
             return;
 
-        TakeHit(LifePerHit);
+        // Contacts are told oldest first, and the hero's weapon is older than any fire ball. When both land in the same step,
+        // the ball is taken and the blow waits for the window, so that the ball does not fly on into the next foe.
         if (other.Tag == Tags.PlayerAttack)
         {
+            if (Stage.Physics.Touches(Node, Tags.FireBall))
+                return;
+
+            TakeHit(LifePerHit);
             OnBlow();
             return;
         }
 
+        TakeHit(LifePerHit);
         OnFireBall(other.Node);
         other.Node.Get<FireBall>().Explode();
     }

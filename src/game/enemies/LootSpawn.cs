@@ -12,6 +12,7 @@ public sealed class LootSpawn : Component
     // The first two levels teach the basics, and drop no life or golden orbs.
     private bool IsInFirstLevels => Stage.SceneName is SceneNames.FirstLevel or SceneNames.SecondLevel;
 
+    // A scene without a HUD has no save and no count to keep, but its monsters still die and drop their loot.
     public void Spawn()
     {
         SpawnCoins();
@@ -34,7 +35,8 @@ public sealed class LootSpawn : Component
 
     private void SpawnItens()
     {
-        var roll = Random.Range(0, Stage.Save.TempItemDrop == 1 ? 1 / UpgradedLuck : 1);
+        var isLucky = Stage.Find(Names.Canvas)?.Get<SaveLoad>().TempItemDrop == 1;
+        var roll = Random.Range(0, isLucky ? 1 / UpgradedLuck : 1);
         var orb = roll switch
         {
             < OrbOdds => IsInFirstLevels ? null : TemplateNames.LifeOrb,

@@ -68,11 +68,7 @@ public abstract class MonsterController : Component
     protected virtual void NoticeHero() => PlayerPresence = true;
 
     /// <summary>Drops whatever it was doing; called in every frozen frame, and once at death.</summary>
-    protected virtual void Halt()
-    {
-        Attack = false;
-        ArmAttack(false);
-    }
+    protected virtual void Halt() => Attack = false;
 
     protected virtual void OnThaw() => TimeAttack = 0;
 
@@ -109,9 +105,8 @@ public abstract class MonsterController : Component
             Node.PlayEffect(SoundAttack);
     }
 
-    /// <summary>Fires a shot the way the monster looks: a shot flies by the sign of its x scale.</summary>
-    protected void Shoot(Template shot, Node muzzle) =>
-        Stage.Spawn(shot, muzzle).LocalScale = new(-Node.Child(0).LocalScale.X, 1);
+    /// <summary>Fires a shot with the monster's pose turned about: a shot flies by the sign of its x scale.</summary>
+    protected void Shoot(Template shot, Node muzzle) => Stage.Spawn(shot, muzzle).LocalScale = -Node.Child(0).LocalScale;
 
     protected void StepFreeze()
     {
@@ -120,6 +115,7 @@ public abstract class MonsterController : Component
 
         ShowFrozen(true);
         Halt();
+        ArmAttack(false);
         Body.Velocity = Vector2.Zero;
         FrozedTime += DeltaTime;
         if (FrozedTime > MaxFrozedTime - ShiverTime)
@@ -143,20 +139,22 @@ public abstract class MonsterController : Component
         LieStill();
     }
 
-    protected void BurstIntoLoot()
+    /// <param name="at">Where the burst and the cry come from.</param>
+    protected void BurstIntoLoot(Node at)
     {
-        Stage.Spawn(Burst, Node);
+        Stage.Spawn(Burst, at);
         Node.Get<LootSpawn>().Spawn();
-        Stage.PlayEffectAt(SoundDeath, Node.Position, DeathSoundLife);
+        Stage.PlayEffectAt(SoundDeath, at.Position, DeathSoundLife);
         Node.Remove(DyingTime);
     }
 
+    // What it was striking with stays as it was for its last moment.
     private void Die()
     {
         hasDied = true;
         Halt();
         LifeEnemy.Of(Stage).Release();
-        BurstIntoLoot();
+        BurstIntoLoot(Node);
     }
 
     private void ShowFrozen(bool frozen)

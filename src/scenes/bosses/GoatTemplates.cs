@@ -46,6 +46,7 @@ public static class GoatTemplates
         var goat = spot.Place(Goat, GoatHead.Height).Get<GoatHead>();
         goat.MD = spot.Link<MetalDoor>("door");
         goat.ScenaryLimits = (spot.Link("left").X, spot.Link("right").X);
+        goat.Center = spot.Link("center").Position;
         return goat.Node;
     }
 

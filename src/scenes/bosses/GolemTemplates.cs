@@ -36,6 +36,9 @@ public static class GolemTemplates
             LaserA = AddLaser(figure),
         });
 
+        var laser = golem.LaserA;
+        laser.Add(new GolemBeam { Golem = golem, Picture = laser.GetInChildren<Animator>(), HitBox = laser.Get<Collider>() });
+
         // The crystal takes a jump to reach even when it is lowered, so that one rest is not the whole fight.
         head.AddTrigger(3, 3.8f);
         head.Add<BodyEvilGolen>();
@@ -62,7 +65,6 @@ public static class GolemTemplates
     private static Node AddLaser(Node figure)
     {
         var laser = figure.AddBeam("bosses/golem/beam", -5.8f, BossBeams.Height);
-        laser.Add(new GolemBeam { Picture = laser.GetInChildren<Animator>(), HitBox = laser.Get<Collider>() });
         laser.Add(new SoundOnShow { Sound = laser.Sound("bosses/golem-beam") });
         laser.Get<Collider>().Enabled = false;
         return laser;

@@ -14,7 +14,10 @@ public static class BasicClasses
     [MapClass]
     public static Node Group(MapObject spot) => spot.Create("Group");
 
-    /// <summary>Any picture as scenery. A figure plays its first clip.</summary>
+    // How far below its point a picture may reach, in world units, and still stand on it rather than hang or be centred there.
+    private const float StandingSlack = 0.2f;
+
+    /// <summary>Any picture as scenery. A figure plays its first clip. One that stands on its point must stand on something.</summary>
     [MapClass]
     public static Node Decor(MapObject spot)
     {
@@ -29,6 +32,8 @@ public static class BasicClasses
             ? decor.AddFigure(sprite, layer, order).Renderer
             : decor.AddSprite(sprite, layer, order);
         picture.Color = spot.Color("tint", spot.Map.File.Settings.Light);
+        if (picture.Sprite!.Bounds.Min.Y > -StandingSlack && decor.LocalAngle == 0)
+            spot.MustStand(picture.Bounds, TerrainKind.BackWall);
         return decor;
     }
 }

@@ -41,6 +41,23 @@ public sealed class MapObject : MapProperties
 
     internal bool IsBegun { get; set; }
 
+    internal (Box Covers, TerrainKind HeldBy)? Standing { get; private set; }
+
+    /// <summary>What a thing covers that others can stand on, on its upper half.</summary>
+    internal Box? Carrying { get; set; }
+
+    /// <summary>Marks a thing that stands on its spot, by what it covers: the load refuses it if it stands in the air.</summary>
+    /// <param name="heldBy">Terrain that holds it up where it meets its lowest row, as a wall holds a window.</param>
+    public void MustStand(Box covers, TerrainKind heldBy = TerrainKind.None)
+    {
+        Standing = (covers, heldBy);
+        Carrying = covers;
+    }
+
+    /// <param name="size">Its width and height above its spot.</param>
+    public void MustStand(Vector2 size, TerrainKind heldBy = TerrainKind.None) =>
+        MustStand(new Box(Position - new Vector2(size.X / 2, 0), Position + size with { X = size.X / 2 }), heldBy);
+
     /// <param name="lift">How far the template's node is above the spot where it stands.</param>
     public Node Place(Template template, float lift = 0) => Claim(Stage.Place(template, Position + new Vector2(0, lift)));
 

@@ -10,6 +10,11 @@ public static class TerrainTree
     private const float SpikeWidth = 1.1f;
     private const float SpikeLength = 0.8f;
 
+    // The ground keeps the usual grip and adds no spring of its own.
+    private static readonly PhysicsMaterial Ground = new("SimpleMaterial", Friction: 0.4f, Bounciness: 0);
+
+    private static readonly Template LevelPrefabCreator = new("LevelPrefabCreator", node => node.Add<LPCreator>());
+
     public static LevelMap Build(Stage stage, MapFile file)
     {
         var grid = file.Grid;
@@ -28,6 +33,8 @@ public static class TerrainTree
         {
             FlamePrefab = CheckPointTemplates.Flame,
             GreenFlamePrefab = CheckPointTemplates.GreenFlame,
+            LevelPrefabCreator = LevelPrefabCreator,
+            SimpleMaterial = Ground,
         });
         return root.Add(new LevelMap(file));
     }

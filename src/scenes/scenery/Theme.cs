@@ -22,12 +22,19 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["forest-cave"] = new(null, Motes.Dust, ("burrow-far", 0.82f), ("burrow-near", 0.55f)),
         ["pass"] = new("sunset", Motes.Snow, ("pass-far", 0.95f), ("pass-middle", 0.84f), ("pass-near", 0.62f)),
         ["peaks"] = new("thin-air", Motes.Snow, ("peaks-far", 0.95f), ("peaks-middle", 0.84f), ("peaks-near", 0.58f)),
+        ["spires"] = new("afterglow", Motes.Snow, ("spires-far", 0.95f), ("pass-middle", 0.84f), ("spires-near", 0.6f)),
+        ["gorge"] = new("sundown", Motes.Snow, ("gorge-far", 0.95f), ("gorge-near", 0.62f)),
+        ["shelves"] = new("red-dusk", Motes.Snow, ("shelves", 0.9f), ("summit-near", 0.58f)),
+        ["crags"] = new("twilight", Motes.Snow, ("crags-far", 0.95f), ("crags-near", 0.6f)),
+        ["ropeway"] = new("blue-hour", Motes.Snow, ("peaks-far", 0.96f), ("cables", 0.84f), ("pass-near", 0.62f)),
+        ["meltwater"] = new("moonrise", Motes.Snow, ("glacier", 0.92f), ("summit-near", 0.6f)),
         ["volcano"] = new("ash", Motes.Embers, ("volcano", 0.95f), ("basalt-far", 0.8f), ("basalt-near", 0.58f))
         {
             Ground = "volcano",
         },
         ["summit"] = new("storm", Motes.Blizzard, ("storm", 0.95f), ("summit-middle", 0.84f), ("summit-near", 0.58f)),
         ["mountain-cave"] = new(null, Motes.Dust, ("grotto-far", 0.82f), ("grotto-near", 0.55f)),
+        ["walls"] = new("dusk", Motes.Dust, ("keeps", 0.94f), ("walls-far", 0.8f), ("walls-near", 0.56f)),
         ["ramparts"] = new("night", Motes.Dust, ("keeps", 0.94f), ("walls-far", 0.8f), ("walls-near", 0.56f)),
         ["hall"] = new("night", Motes.Embers, ("hall-wall", 0.7f), ("hall-pillars", 0.5f)),
         ["shaft"] = new("night", Motes.Dust, ("shaft-wall", 0.7f), ("shaft-girders", 0.48f)),
@@ -37,6 +44,7 @@ public sealed record Theme(string? Sky, Motes Motes, params (string Name, float 
         ["furnace"] = new(null, Motes.Embers, ("furnace-wall", 0.7f), ("furnace-works", 0.48f)),
         ["dungeon"] = new(null, Motes.Dust, ("dungeon-wall", 0.7f), ("dungeon-piers", 0.48f)),
         ["catacombs"] = new(null, Motes.Dust, ("catacomb-wall", 0.7f), ("catacomb-piers", 0.48f)),
+        ["throne"] = new(null, Motes.Embers, ("throne-wall", 0.7f), ("throne-pillars", 0.5f)),
     };
 
     /// <summary>The terrain sheet that goes with it, if not its world's.</summary>

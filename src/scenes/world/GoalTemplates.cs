@@ -46,7 +46,11 @@ public static class GoalTemplates
         {
             IsEntrance = leadsIn,
             PositionB = spot.Link("to").AddChild("Arrival", 0, HeroTemplates.HalfHeight),
-            ImageButton = [node.Sprite("world/hints#touch"), node.Sprite("ui/keys#a"), node.Sprite("ui/keys#pad-left")],
+            ImageButton =
+            [
+                node.Sprite("world/hints#touch"), node.Sprite("ui/keys#a"), node.Sprite("ui/keys#pad-left"),
+                node.Sprite("ui/keys#pads-left"),
+            ],
         });
         return node;
     }

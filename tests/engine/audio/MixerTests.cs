@@ -1,24 +1,35 @@
+using Sunmantle.Bake.Audio;
+
 namespace Sunmantle.Tests;
 
-/// <summary>Sources and the mix, heard through a tenth of a second of steady half level.</summary>
+/// <summary>Sources and the mix, heard through a tenth of a second of a low hum at half level, which loops seamlessly.</summary>
 public sealed class MixerTests : IDisposable
 {
     private const int ClipFrames = 6;
-    private const float Level = 0.5f;
+    private const float Written = 0.5f;
+    private const float Hertz = 50;
+
+    // The steepest the hum itself ever is, from one sample to the next, with room for the codec's own error.
+    private const float SmoothStep = MathF.Tau * Hertz / Mixer.SampleRate * Written + 0.005f;
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly Stage stage;
     private readonly AudioSource source;
     private readonly AudioClip clip;
+    private readonly short[] decoded;
 
     public MixerTests()
     {
-        Directory.CreateDirectory(Path.Combine(folder, Wave.Folder));
-        float[] samples = [.. Enumerable.Repeat(Level, ClipFrames * Mixer.SamplesPerFrame - 100)];
-        Wave.Write(File.Create(Path.Combine(folder, Wave.FileOf("steady"))), samples, channels: 1);
+        Directory.CreateDirectory(Path.Combine(folder, SoundFile.Folder));
+        float[] samples = [.. Enumerable.Range(0, ClipFrames * Mixer.SamplesPerFrame)
+            .Select(i => Written * MathF.Sin(MathF.Tau * Hertz * i / Mixer.SampleRate))];
+        SoundEncoder.Write(File.Create(Path.Combine(folder, SoundFile.FileOf("hum"))), samples, channels: 1, loops: true);
         stage = new(new(new([], []) { Text = Palette.Text }) { Assets = new(folder) });
         source = stage.Create("speaker").Add<AudioSource>();
-        clip = stage.Assets.Sound("steady");
+        clip = stage.Assets.Sound("hum");
+
+        decoded = new short[clip.SampleCount];
+        clip.Read(0, decoded);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -43,7 +54,8 @@ public sealed class MixerTests : IDisposable
     {
         source.Volume = 0.5f;
         source.PlayOnce(clip);
-        Assert.Equal(Level / 2, Listen(1)[^1], 0.001f);
+        var before = Listen(1);
+        Assert.Equal(LoudestAt(0) / 2, Loudest(before), 0.001f);
 
         if (way == "stop")
             source.Stop();
@@ -55,7 +67,7 @@ public sealed class MixerTests : IDisposable
             source.Volume = 0;
 
         var heard = Listen(3);
-        Assert.InRange(LargestJump([Level / 2, .. heard]), 0, 0.01f);
+        Assert.InRange(LargestJump([before[^2], before[^1], .. heard]), 0, SmoothStep);
         Assert.Equal(0, heard[^1]);
         Assert.Equal(way == "turn down", source.IsPlaying);
     }
@@ -68,8 +80,8 @@ public sealed class MixerTests : IDisposable
         (source.Clip, source.Loop) = (clip, loops);
         source.Play();
         var heard = Listen(3 * ClipFrames);
-        Assert.InRange(LargestJump([0, .. heard]), 0, 0.01f);
-        Assert.Equal(loops ? Level : 0, heard[^1], 0.001f);
+        Assert.InRange(LargestJump([0, 0, .. heard]), 0, SmoothStep);
+        Assert.Equal(loops ? LoudestAt(3 * ClipFrames - 1) : 0, Loudest(heard[^(Mixer.SamplesPerFrame * Mixer.Channels)..]), 0.001f);
     }
 
     [Fact]
@@ -98,10 +110,19 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Listen(Clock.FramesPerSecond).Max(), 0.9f, 0.99f);
 
         source.PlayOnce(clip);
-        Assert.Equal(Level, Listen(1)[^1], 0.01f);
+        Assert.Equal(LoudestAt(0), Loudest(Listen(1)), 0.01f);
     }
 
-    private static float LargestJump(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+    // Left and right are the same, so every other sample is enough.
+    private static float LargestJump(float[] stereo) =>
+        stereo.Where((_, i) => i % 2 == 0).Zip(stereo.Where((_, i) => i % 2 == 0).Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+    private static float Loudest(float[] samples) => samples.Max(Math.Abs);
+
+    // The codec keeps the hum's shape but not quite its height, which moves a little from packet to packet: a frame of the
+    // mix is measured against the same stretch of what it kept.
+    private float LoudestAt(int frame) => decoded.AsSpan(frame * Mixer.SamplesPerFrame % decoded.Length, Mixer.SamplesPerFrame)
+        .ToArray().Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
 
     private float[] Listen(int frames)
     {

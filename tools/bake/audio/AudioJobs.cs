@@ -7,7 +7,7 @@ public static class AudioJobs
 
     public static IEnumerable<BakeJob> List(SourceTree sources)
     {
-        string[] code = [.. sources.Files("tools/bake/audio", "*.cs"), sources.PathOf("src/engine/audio/Wave.cs")];
+        string[] code = [.. sources.Files("tools/bake/audio", "*.cs"), sources.PathOf("src/engine/audio/SoundFile.cs")];
         var orchestra = sources.PathOf($"{Folder}/orchestra.instruments");
 
         foreach (var file in sources.Files(Folder, "*.score"))
@@ -15,7 +15,7 @@ public static class AudioJobs
             yield return new(JobName(file), [file, orchestra, .. code], output =>
             {
                 var score = new Score(SoundLine.Read(file), Instrument.ReadAll(SoundLine.Read(orchestra)));
-                Wave.Write(output.Create(Wave.FileOf(score.Name)), Performance.Render(score), channels: 2);
+                SoundEncoder.Write(output.Create(SoundFile.FileOf(score.Name)), Performance.Render(score), channels: 2, loops: true);
             });
         }
 
@@ -24,7 +24,7 @@ public static class AudioJobs
             yield return new(JobName(file), [file, .. code], output =>
             {
                 foreach (var effect in Effect.ReadAll(SoundLine.Read(file)))
-                    Wave.Write(output.Create(Wave.FileOf(effect.Name)), effect.Render(), channels: 1);
+                    SoundEncoder.Write(output.Create(SoundFile.FileOf(effect.Name)), effect.Render(), channels: 1, effect.Loops);
             });
         }
 

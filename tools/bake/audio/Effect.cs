@@ -38,6 +38,8 @@ public sealed class Effect
 
     public string Name { get; }
 
+    public bool Loops => loop is not null;
+
     public static List<Effect> ReadAll(SoundLine[] lines)
     {
         List<Effect> effects = [];
@@ -59,7 +61,7 @@ public sealed class Effect
     {
         var seed = Name.Aggregate(0, (hash, letter) => hash * 31 + letter);
         var samples = Layer.Mix(layers, new(Pitch.Hertz(60), (loop ?? 0) + LoopOverlap, tune), new Random(seed));
-        samples = loop is { } seconds ? CloseLoop(samples, Signal.Count(seconds)) : AddRoom(samples);
+        samples = loop is { } seconds ? CloseLoop(samples, Signal.WholePackets(seconds)) : AddRoom(samples);
 
         var loudness = Signal.Loudness(samples, LoudnessWindow);
         if (!(loudness > Inaudible))

@@ -9,7 +9,7 @@ public static class SceneryJobs
     {
         Painter[] painters =
         [
-            new Woods(), new ForestPlaces(), new Mountains(), new Ramparts(), new Halls(), new Depths(), new Caves(), new Skies(),
+            new Woods(), new ForestPlaces(), new Mountains(), new Heights(), new Ramparts(), new Halls(), new Depths(), new Caves(), new Skies(),
             new ForestTerrain(), new MountainTerrain(), new VolcanoTerrain(), new FortressTerrain(), new Waters(),
             new Workshops(),
         ];

@@ -22,7 +22,7 @@ internal sealed class BenchCommand : Command
     };
 
     public BenchCommand()
-        : base("bench", "Measures frame times, allocation and loading. The last line is the worst of each, as JSON.")
+        : base("bench", "Measures frame times with their sound, allocation and loading. The last line is the worst of each, as JSON.")
     {
         Add(scenes);
         Add(inWindow);
@@ -67,7 +67,7 @@ internal sealed class BenchCommand : Command
         }));
     }
 
-    // Nothing that the level needs has been read yet, as at its first visit.
+    // Nothing that the level needs has been read yet, as at its first visit. Each frame is mixed, as the window would.
     private static Figures Measure(string scene, Keys[] tape)
     {
         var folder = Directory.CreateTempSubdirectory("sunmantle-bench");
@@ -75,6 +75,7 @@ internal sealed class BenchCommand : Command
         var stage = new Stage(new(GameCatalog.Instance) { Assets = new(Assets.ShippedFolder), Storage = storage });
         Campaign.WriteSave(stage, scene);
         var times = new double[tape.Length];
+        var sound = new float[Mixer.SamplesPerFrame * Mixer.Channels];
         GC.Collect();
 
         var start = Stopwatch.GetTimestamp();
@@ -85,6 +86,7 @@ internal sealed class BenchCommand : Command
         {
             start = Stopwatch.GetTimestamp();
             stage.Play(tape[frame]);
+            stage.Audio.Mix(sound);
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 

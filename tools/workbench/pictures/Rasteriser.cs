@@ -91,7 +91,12 @@ public static class Rasteriser
             if (color.W == 0)
                 return;
 
-            color = (quad.Material == Material.White ? new(color.W) : color) * tint;
+            color = quad.Material switch
+            {
+                Material.White => new(color.W),
+                Material.Bright => Vector4.Lerp(color, new(color.W), Materials.Brightening),
+                _ => color,
+            } * tint;
             pixel = Picture.Pack(color + Picture.Unpack(pixel) * (1 - color.W / byte.MaxValue));
         }
 

@@ -80,6 +80,6 @@ public sealed partial class HugeArmor
         AirAttackK = SlamPhase.Crouching;
         ColliderAttack.Enabled = false;
         Anim.Lower(ActionLayer);
-        Anim.Play("Idle");
+        Anim.Play(IdleState);
     }
 }

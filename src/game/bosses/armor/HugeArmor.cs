@@ -11,6 +11,7 @@ public sealed partial class HugeArmor : BossController
     private const float RemovalDelay = 1;
     private const int DamageLayer = 2;
     private const int DeathLayer = 3;
+    private const string IdleState = "Idle";
 
     public required RigidBody Body;
     public required Collider ColliderAttack;
@@ -75,18 +76,21 @@ public sealed partial class HugeArmor : BossController
 
     protected override void OnOverlap(Collider other) => PlayerPresence |= other.IsHero();
 
-    // A draw that gives nothing, or the last action again, is made anew in the next frame.
-    private void Choose()
+    /// <summary>The action that a roll of the dice gives. A roll on a boundary, or the last action again, gives none.</summary>
+    public static Move ActionFor(float roll, Move lastAction)
     {
-        var drawn = Random.Value() switch
+        var drawn = roll switch
         {
             < 0.25f => Move.Walk,
-            < 0.5f => Move.Slam,
-            < 0.75f => Move.Strike,
+            > 0.25f and < 0.5f => Move.Slam,
+            > 0.5f and < 0.75f => Move.Strike,
             _ => Move.None,
         };
-        Action = drawn == LastAction || Stage.Hero is null ? Move.None : drawn;
+        return drawn == lastAction ? Move.None : drawn;
     }
+
+    // A draw that gives nothing is made anew in the next frame.
+    private void Choose() => Action = Stage.Hero is null ? Move.None : ActionFor(Random.Value(), LastAction);
 
     // Not a switch: a walk that ends runs on into its strike.
     private void RunAction()
@@ -103,8 +107,11 @@ public sealed partial class HugeArmor : BossController
             LastAction = Action;
     }
 
+    // Standing, it holds the first pose of its idle.
     private void Idle()
     {
+        Anim.Lower(ActionLayer);
+        Anim.Replay(IdleState);
         Body.VelocityX = 0;
         TimeBehaviour += DeltaTime;
         if (TimeBehaviour > StandLength && GroundA)
@@ -125,7 +132,7 @@ public sealed partial class HugeArmor : BossController
         if (TimeBehaviour <= WalkLength && !(PlayerPresence && GroundA))
             return;
 
-        Anim.Play("Idle");
+        Anim.Play(IdleState);
         (TimeBehaviour, Action) = (0, Move.Strike);
         AttackB();
     }

@@ -6,6 +6,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
     private const float EntranceLength = 3;
     private const int Coins = 10;
     private const float RemovalDelay = 1;
+    private const string DeathState = "Death";
 
     private const int PunchLayer = 1;
     private const int TailLayer = 2;
@@ -54,14 +55,19 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
 
     protected override void BeginDying()
     {
-        Stage.LevelCamera.DefeatBoss = true;
         Node.Remove(RemovalDelay);
         Doing = Behaviour = BeetleAction.None;
 
         // The coins draw the hero to the carcass, so it must not hurt.
         Body.Active = ColliderTailAttack.Enabled = false;
         Anim.Renderer.Color = Color.White;
-        Act("Death", TopLayer, startShare: 0);
+
+        // A boss of this level has been beaten already: it falls without a show, and pays nothing.
+        if (Stage.LevelCamera.DefeatBoss)
+            return;
+
+        Stage.LevelCamera.DefeatBoss = true;
+        Act(DeathState, TopLayer, startShare: 0);
         for (var i = 0; i < Coins; i++)
             Stage.Spawn(TemplateNames.GoldCoin, Node);
         Stage.Spawn(Burst, Node);

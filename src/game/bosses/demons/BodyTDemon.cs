@@ -30,7 +30,8 @@ public sealed class BodyTDemon : BossBody<TriDemon>
         base.TakeHit(lifeLost);
     }
 
-    protected override void TellBoss() => Boss.PlayHitSound(Boss.Voice);
+    // The demon hears of the hit from the window itself, in every frame of it.
+    protected override void TellBoss() { }
 
     protected override void ShowLife() => LB.ConfigureLife(pool.Life, LifeHolderTDemon.LifeMax);
 

@@ -10,8 +10,10 @@ public sealed partial class GoatHead
     /// <summary>How far his node is above the floor, out of which the columns rise.</summary>
     public const float Height = 2;
 
+    /// <summary>The dice have not yet found him an attack.</summary>
+    public const int Undecided = -2;
+
     private const int Interrupted = -1;
-    private const int Undecided = -2;
     private const int Dead = -10;
     private const float TooClose = 7;
     private const float ArmsLength = 2;
@@ -69,11 +71,24 @@ public sealed partial class GoatHead
             AttackColun(hero);
     }
 
+    /// <summary>The attack that a roll of the dice gives. A roll on a boundary, or the last attack again, gives none.</summary>
+    public static int AttackFor(float roll, int lastAttack)
+    {
+        var drawn = roll switch
+        {
+            > 0.66f => RockThrow,
+            > 0.33f and < 0.66f => SpikeColumns,
+            < 0.33f => RollingColumns,
+            _ => Undecided,
+        };
+        return drawn == lastAttack ? Undecided : drawn;
+    }
+
     private void DrawAttack()
     {
-        var drawn = Random.Value() switch { > 0.66f => RockThrow, > 0.33f => SpikeColumns, _ => RollingColumns };
-        AttackID = drawn == LastAttackID ? Undecided : drawn;
-        LastAttackID = drawn;
+        AttackID = AttackFor(Random.Value(), LastAttackID);
+        if (AttackID != Undecided)
+            LastAttackID = AttackID;
     }
 
     private void BreakOffAttack()
@@ -85,12 +100,12 @@ public sealed partial class GoatHead
         AttackID = Interrupted;
     }
 
+    // His arms stay raised in the pose of the spell that he last cast, until the next one or a throw lowers them.
     private void FinishAttack()
     {
         Coluns = ColunsB = null;
         TimeAttack = NProjectile = 0;
         SpawnedProjectile = SpikesInMovement = ColunReady = false;
-        Anim.Lower(ActionLayer);
     }
 
     private void AttackProjectile(Node hero)
@@ -105,7 +120,13 @@ public sealed partial class GoatHead
         if (NProjectile == 0 && TimeAttack > RockAppears)
             HoldRock();
         else if (NProjectile > 0 && TimeAttack > PauseAfterThrow)
-            FinishAttack();
+            EndThrow();
+    }
+
+    private void EndThrow()
+    {
+        Anim.Lower(ActionLayer);
+        FinishAttack();
     }
 
     private void HoldRock()

@@ -24,16 +24,20 @@ public sealed partial class GoatHead : BossController
     /// <summary>The x of the arena's left and right end.</summary>
     public (float Left, float Right) ScenaryLimits;
 
+    /// <summary>The arena's middle, toward which he throws and rolls.</summary>
+    public Vector2 Center;
+
     public MetalDoor MD = null!;
 
     public bool GroundA;
     public float TimeWait;
     public float TimeChangeP;
 
-    private float Center => (ScenaryLimits.Left + ScenaryLimits.Right) / 2;
+    /// <summary>The direction of the arena's middle, the way he sends his stones.</summary>
+    private int Inwards => Node.X > Center.X ? Left : Right;
 
-    /// <summary>The direction of the arena's middle.</summary>
-    private int Inwards => Node.X > Center ? Left : Right;
+    /// <summary>The way he leaps: toward the midpoint of the arena's two ends.</summary>
+    private int Leap => Node.X > (ScenaryLimits.Left + ScenaryLimits.Right) / 2 ? Left : Right;
 
     protected override void OnFrame()
     {
@@ -90,7 +94,7 @@ public sealed partial class GoatHead : BossController
 
         TimeChangeP = JustJumped;
         SetTouchable(false);
-        Body.AddForce(JumpForce with { X = Inwards * JumpForce.X });
+        Body.AddForce(JumpForce with { X = Leap * JumpForce.X });
         Act("Jumping", BodyLayer);
     }
 

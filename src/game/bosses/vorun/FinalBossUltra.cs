@@ -6,6 +6,7 @@ public sealed partial class FinalBossUltra : VorunForm
     public const float Gravity = 10;
 
     private const float RestTime = 2;
+    private const string IdleState = "Idle";
 
     /// <summary>What hurts on touch.</summary>
     public required Node Hide;
@@ -55,6 +56,8 @@ public sealed partial class FinalBossUltra : VorunForm
             Body.Velocity = Vector2.Zero;
             HoldHero(true);
             StepDeath();
+            Anim.Lower(ActionLayer);
+            Anim.Replay(IdleState);
             return;
         }
 
@@ -85,6 +88,7 @@ public sealed partial class FinalBossUltra : VorunForm
             return;
 
         Hide.Tag = Tags.EnemyAttack;
+        Anim.Replay(IdleState);
         GoOn(Move.Circles);
     }
 

@@ -11,11 +11,7 @@ public abstract class VorunBody : BossBody<VorunForm>
 
     protected override bool AcceptsHits => IsOpenToHits && !Boss.Death;
 
-    protected override void TellBoss()
-    {
-        Boss.TimeDamage = JustHit;
-        Boss.PlayHitSound(Boss.Voice);
-    }
+    protected override void TellBoss() => Boss.TimeDamage = JustHit;
 
     protected override void OnFireBall(Node ball) => Stage.Spawn(Boss.Burst, ball);
 }

@@ -6,6 +6,8 @@ public sealed class WarriorBoss : VorunForm
     private const int Sword = 0;
     private const int MagicShot = 1;
     private const int Volleys = 2;
+    private const string AttackParameter = "Attack";
+    private const string DeathState = "Death";
     private const int DeadPose = -10;
     private const float WalkSpeed = 3;
     private const float ShortestWalk = 1;
@@ -73,11 +75,14 @@ public sealed class WarriorBoss : VorunForm
         if (!Attack)
             return;
 
-        if (TimeAttack < (AttackAtual == Sword ? AimTime : JustShot))
+        // He takes aim at the start of a cast, and in the first moments of his swing.
+        if (AttackAtual != Sword && TimeAttack == 0)
             FaceHero();
         TimeAttack += DeltaTime;
+        if (AttackAtual == Sword && TimeAttack < AimTime)
+            FaceHero();
         Body.VelocityX = 0;
-        Anim.Set("Attack", AttackAtual + 1);
+        Anim.Set(AttackParameter, AttackAtual + 1);
         Anim.Raise(ActionLayer);
         if (AttackAtual == Sword)
             Swing();
@@ -89,8 +94,6 @@ public sealed class WarriorBoss : VorunForm
     {
         base.BeginDying();
         Walk = Attack = false;
-        Anim.Set("Attack", DeadPose);
-        Act("Death");
     }
 
     private void Pace()
@@ -131,29 +134,34 @@ public sealed class WarriorBoss : VorunForm
         PlaySound(CastSound);
         if (AttackAtual == MagicShot)
         {
-            Shoot(DownShootPoint.Position, Direction);
+            Shoot(DownShootPoint.Position, ahead: true);
             return;
         }
 
         for (var row = 1; row >= -1; row--)
         {
             var muzzle = Attack03.Position + new Vector2(0, row * VolleySpread);
-            Shoot(muzzle, Direction);
-            Shoot(muzzle, -Direction);
+            Shoot(muzzle, ahead: true);
+            Shoot(muzzle, ahead: false);
         }
     }
 
-    private void Shoot(Vector2 from, int direction) => Stage.Spawn(MagicBall, from, Node.Angle).LocalScale = new(direction, 1);
+    // A ball flies the way its scale points: his own mirrored for one ahead of him, as it is for one behind.
+    private void Shoot(Vector2 from, bool ahead) =>
+        Stage.Spawn(MagicBall, from, Node.Angle).LocalScale = ahead ? -Turning.LocalScale : Turning.LocalScale;
 
     private void EndAttack()
     {
         Attack = PlayerPresence = false;
         TimeAttack = NShoot = 0;
-        Anim.Set("Attack", 0);
+        Anim.Set(AttackParameter, 0);
     }
 
+    // He falls again in every frame, and so lies in the first pose of his fall.
     private void Die()
     {
+        Anim.Set(AttackParameter, DeadPose);
+        Act(DeathState, startShare: 0);
         Body.VelocityX = 0;
         StepDeath();
         if (TimeDeath is <= DyingTime or >= FlashMade)

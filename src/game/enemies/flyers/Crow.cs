@@ -13,10 +13,15 @@ public sealed class Crow : MonsterController
     // It starts half way down a wave.
     public float Tempo = HalfWave / 2;
 
-    public void Kill()
+    /// <summary>Struck on its hit part. From then on arrows fly through it.</summary>
+    public void Kill(Node hitPart)
     {
         if (!Death)
-            BurstIntoLoot();
+        {
+            BurstIntoLoot(hitPart);
+            Node.Get<Collider>().Enabled = false;
+        }
+
         Death = true;
     }
 

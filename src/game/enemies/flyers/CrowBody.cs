@@ -15,11 +15,11 @@ public sealed class CrowBody : Component
                 C.Freeze();
                 break;
             case Tags.FireBall:
-                C.Kill();
+                C.Kill(Node);
                 other.Node.Get<FireBall>().Explode();
                 break;
             case Tags.PlayerAttack:
-                C.Kill();
+                C.Kill(Node);
                 C.Body.Velocity = Vector2.Zero;
                 C.Node.Remove(StruckDownTime);
                 break;

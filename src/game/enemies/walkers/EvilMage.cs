@@ -15,7 +15,9 @@ public sealed class EvilMage : WalkingMonster
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (TimeAttack >= AttackJustStarted && CanAct)
+
+        // A spell already gathering is still let go by a dying mage.
+        if (TimeAttack >= AttackJustStarted && !Frozed)
             PrepareToAttack();
     }
 

@@ -42,6 +42,12 @@ public sealed class HugeWarrior : MonsterController
 
     protected override void Face(int direction) => Node.LocalScale = new(-direction, 1);
 
+    protected override void LieStill()
+    {
+        base.LieStill();
+        Defense = Attack = false;
+    }
+
     private void Guard()
     {
         Defense = true;

@@ -38,6 +38,20 @@ public sealed partial class Player
     /// <summary>Where the ice rises, measured from his feet.</summary>
     public static Vector2 IceBurstPlace => new(1.85f, 0.1f);
 
+    /// <summary>Puts out a running shock. A cave passage does, or the shock would drag him back to where he cast it.</summary>
+    public void EndShock()
+    {
+        if (TimeShockSpell == 0)
+            return;
+
+        TimeShockSpell = 0;
+        ShockEffect.Active = false;
+        PSM.ASource.Stop();
+        Anim.Lower(TopLayer);
+        Anim.Set(Transforming, NotTransforming);
+        Sprite.Material = Material.Normal;
+    }
+
     private void StepSpells()
     {
         StepIceBurst();
@@ -120,15 +134,10 @@ public sealed partial class Player
         PSM.PlaySFX(HeroSound.Shock);
     }
 
+    // Any hold only pauses it.
     private void StepShock()
     {
-        if (TimeShockSpell == 0)
-            return;
-
-        // A cave passage moves him; the shock would drag him back to where he cast it.
-        if (InMercant)
-            EndShock();
-        else if (!Talking && !Freezed)
+        if (TimeShockSpell != 0 && !Talking && !InMercant && !Freezed)
             HoldShock();
     }
 
@@ -155,15 +164,5 @@ public sealed partial class Player
             lightning.LocalAngle = 0;
         else if (lightning.LocalAngle == 0)
             lightning.LocalAngle = Random.Range(0, ShockMaxTilt);
-    }
-
-    private void EndShock()
-    {
-        TimeShockSpell = 0;
-        ShockEffect.Active = false;
-        PSM.ASource.Stop();
-        Anim.Lower(TopLayer);
-        Anim.Set(Transforming, NotTransforming);
-        Sprite.Material = Material.Normal;
     }
 }

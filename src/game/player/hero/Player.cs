@@ -88,9 +88,9 @@ public sealed partial class Player : Component
 
     protected override void OnFrame()
     {
+        // Nothing new is asked of him behind the pause; what he asked for before it waits for him.
         if (Stage.Clock.IsPaused)
         {
-            ForgetRequests();
             StepTransformation();
             return;
         }

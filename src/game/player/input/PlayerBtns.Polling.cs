@@ -72,12 +72,15 @@ public sealed partial class PlayerBtns
         }
     }
 
+    // A thumb kept on an arrow through a dialogue or a reward runs on after it, as a held key does.
     private void PollRun(Player hero, int side, Control key)
     {
-        if (!Input.IsHeld(key) && !(Input.Stick.X * side > RunLean && IsAble(hero)))
+        var byKeyOrStick = Input.IsHeld(key) || (Input.Stick.X * side > RunLean && IsAble(hero));
+        if (byKeyOrStick)
+            LastDirection = side;
+        if (!byKeyOrStick && (side == Rightwards ? RightBtn : LeftBtn) is not { IsPressed: true })
             return;
 
-        LastDirection = side;
         if (side == Rightwards)
             RightArrowDown();
         else

@@ -16,6 +16,10 @@ public sealed partial class PlayerBtns : Component
     public bool TouchChangeWeapon;
     public bool TouchChangeSpell;
 
+    /// <summary>The on-screen arrows, which are read like keys while a thumb stays on them.</summary>
+    public Button? RightBtn;
+    public Button? LeftBtn;
+
     private Node? relicChest;
 
     private ManagerUI MUI => Node.Get<ManagerUI>();

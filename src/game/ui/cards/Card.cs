@@ -25,12 +25,15 @@ public sealed class Card : Component
 
     public void ChooseIt() => CM.ChooseCard(CardValue);
 
+    /// <summary>Shows whether it is owned, and one that the purse cannot pay for as off, though it can still be looked at.</summary>
     public void Refresh()
     {
+        var button = Node.Get<Button>();
+        button.LooksOff = CM.Coins < CardsMenu.Price;
         if (KeysOf(CardValue) is not [var key, ..] || Stage.Preferences.GetInt(key) != 1)
             return;
 
-        Node.Get<Button>().Enabled = false;
+        button.Enabled = false;
         Node.Get<Image>().Sprite = CM.FrontCard;
         Symbol.Active = true;
     }

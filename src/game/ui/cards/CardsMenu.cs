@@ -19,6 +19,10 @@ public sealed class CardsMenu : Component
     public required Label ConfirmTitle;
     public required Node Cost;
     public required Button BuyBtn;
+
+    /// <summary>Says why the buy button is off.</summary>
+    public required Node Shortfall;
+
     public required Button BackBtn;
     public required Sprite FrontCard;
     public required Sprite BackCard;
@@ -40,6 +44,7 @@ public sealed class CardsMenu : Component
         ConfirmPannel.Active = true;
         ConfirmTitle.Text = ArrayCards.FirstOrDefault(card => card.CardValue == CardChosed)?.Node.Name ?? "";
         BuyBtn.Interactable = Coins >= Price;
+        Shortfall.Active = !BuyBtn.Interactable;
     }
 
     public void BuyCard()
@@ -84,6 +89,8 @@ public sealed class CardsMenu : Component
     {
         ShowCoins(Stage.Preferences.GetInt(PrefKeys.Coins));
         ConfirmPannel.Active = false;
+        foreach (var card in ArrayCards)
+            card.Refresh();
     }
 
     protected override void OnFrame()
@@ -96,6 +103,7 @@ public sealed class CardsMenu : Component
     private void ShowOffer(bool isOpen)
     {
         Cost.Active = BuyBtn.Node.Active = isOpen;
+        Shortfall.Active &= isOpen;
         BackBtn.Node.LocalPosition = BuyBtn.Node.LocalPosition * new Vector2(isOpen ? -1 : 0, 1);
     }
 

@@ -19,6 +19,10 @@ public sealed partial class MercantCanvas
     public required Button[] CoinBtns;
 
     public required Label TimeWatch;
+
+    /// <summary>The coins tab's look for the blink that calls the player to it.</summary>
+    public required Material WhiteMaterial;
+
     public int NBlinkCoin;
     public float TimeBlinkCoin;
 
@@ -40,7 +44,7 @@ public sealed partial class MercantCanvas
         TimeBlinkCoin += DeltaTime;
         if (TimeBlinkCoin >= BlinkPause)
             TimeBlinkCoin = -BlinkLength;
-        CoinsBTN.Node.Get<Image>().Material = TimeBlinkCoin < 0 ? Material.White : Material.Normal;
+        CoinsBTN.Node.Get<Image>().Material = TimeBlinkCoin < 0 ? WhiteMaterial : Material.Normal;
     }
 
     // It also switches the button off, because the reward comes seconds after the press.
@@ -51,6 +55,6 @@ public sealed partial class MercantCanvas
         if (CoinBtns[0].Interactable)
             (TimeWatch.Text, secondsShown) = (Offer, null);
         else if (secondsShown != (long)left.TotalSeconds)
-            (TimeWatch.Text, secondsShown) = ($"{left.Minutes}:{left.Seconds}", (long)left.TotalSeconds);
+            (TimeWatch.Text, secondsShown) = ($"{left.Minutes}:{left.Seconds:00}", (long)left.TotalSeconds);
     }
 }

@@ -5,6 +5,8 @@ namespace Sunmantle.Game;
 // Refills, which are sold only in levels: one point or all of life, of mana and of golden charges.
 public sealed partial class MercantCanvas
 {
+    private const string NotFoundYet = "Not found yet";
+
     private static readonly Color TooDear = Color.FromHex(0xff8a80);
 
     /// <summary>For each gauge the single point, then the full refill.</summary>
@@ -31,14 +33,19 @@ public sealed partial class MercantCanvas
 
     public void BuyOneGolden() => Refill(Gauge.Golden, wholly: false);
 
-    public void BuyAllGolden() => Refill(Gauge.Golden, wholly: true);
+    /// <summary>The only refill that reads the slot again first, so that coins saved since the shop opened count.</summary>
+    public void BuyAllGolden()
+    {
+        SL.LoadFile(SL.SlotInUse);
+        Refill(Gauge.Golden, wholly: true);
+    }
 
     public void ConfigureItemsPrices()
     {
         foreach (var (index, button) in ItemsBtns.Index())
         {
             var (gauge, price) = ((Gauge)(index / 2), ItemsPrices[index]);
-            ShowPrice(button, price, !IsFound(gauge) ? "Not found yet" : RoomIn(gauge) <= 0 ? "Full" : null);
+            ShowPrice(button, price, !IsFound(gauge) ? NotFoundYet : RoomIn(gauge) <= 0 ? "Full" : null);
             button.Interactable = CanBuy(gauge, price);
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class MercantCanvas
         {
             var obstacle = ObstacleTo((Upgrade)index);
             ShowPrice(button, UpgradePrices[index], obstacle);
-            button.Interactable = obstacle is null;
+            button.Interactable = obstacle is null && SL.TempCoin >= UpgradePrices[index];
         }
     }
 
@@ -70,9 +70,23 @@ public sealed partial class MercantCanvas
         hero.MUI.ConfigureUI();
     }
 
-    // The files of the second and third slot have room only for the three limits.
-    private string? ObstacleTo(Upgrade upgrade) =>
-        TierOf(upgrade) >= 1 ? "Owned" : SL.SlotInUse != 0 && upgrade > Upgrade.GoldenLimit ? "First slot only" : null;
+    // A power that he has not found yet cannot be raised. The files of the second and third slot have room only for the
+    // three limits.
+    private string? ObstacleTo(Upgrade upgrade)
+    {
+        if (TierOf(upgrade) >= 1)
+            return "Owned";
+        if (PowerOf(upgrade) is { } power && !IsFound(power))
+            return NotFoundYet;
+        return SL.SlotInUse != 0 && upgrade > Upgrade.GoldenLimit ? "First slot only" : null;
+    }
+
+    private static Gauge? PowerOf(Upgrade upgrade) => upgrade switch
+    {
+        Upgrade.ManaLimit => Gauge.Mana,
+        Upgrade.GoldenLimit or Upgrade.TimeGolden => Gauge.Golden,
+        _ => null,
+    };
 
     private ref int TierOf(Upgrade upgrade)
     {

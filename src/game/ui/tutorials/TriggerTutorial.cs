@@ -105,7 +105,7 @@ public sealed partial class TriggerTutorial : Component
         }
 
         hero.Golden = 1;
-        hero.GoldenAquired = save.TempGolden;
+        hero.GoldenAquired = 0;
         hero.MUI.ConfigureUI();
         return true;
     }

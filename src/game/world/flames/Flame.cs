@@ -6,17 +6,20 @@ public sealed class Flame : Component
     private const float HarmlessTime = 0.1f;
     private const float JustTouched = 0.0001f;
     private const float PlatformDelay = 0.015f;
+    private const float UsualLife = 1.5f;
 
     /// <summary>The emitter that launched it.</summary>
     public FlameThrower FE = null!;
 
-    public float TimeLifeMax = 1.5f;
+    public float TimeLifeMax;
     public float TimeLife;
     public float TimePlatform;
 
     private Collider HitBox => Node.Get<Collider>();
 
     protected override void OnCreate() => HitBox.Enabled = false;
+
+    protected override void OnStart() => TimeLifeMax = TimeLifeMax.OrIfZero(UsualLife);
 
     protected override void OnFrame()
     {

@@ -4,11 +4,17 @@ namespace Sunmantle.Game;
 public sealed class FlameEmission : FlameThrower
 {
     public required Node[] Flame;
-    public float FrequenceFlame = DefaultInterval;
+    public float FrequenceFlame;
     public bool CanEmit;
     public float TimeToActive;
 
     protected override Node[] Pool => Flame;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        FrequenceFlame = FrequenceFlame.OrIfZero(DefaultInterval);
+    }
 
     protected override void OnFrame()
     {

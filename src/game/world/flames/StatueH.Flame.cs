@@ -28,6 +28,9 @@ public sealed partial class StatueH
     public bool RandomFlameTime;
     public float FlameTime;
 
+    // A short burst is heard once as it begins. One without a pause begins as it comes within earshot.
+    private bool isBurstHeard;
+
     private FlameEmission FlameEmiter => Node.Child("FlameEmission").Get<FlameEmission>();
 
     private AudioSource Asource => Node.Get<AudioSource>();
@@ -86,13 +89,19 @@ public sealed partial class StatueH
             return;
 
         if (FlameTimeMax > ShortBurst)
+        {
             Asource.PlayEffect(FlameSound[0]);
-        else if (FlameTime == 0 && FlameTimePause != 0)
+        }
+        else if (!isBurstHeard && (FlameTime == 0 || FlameTimePause == 0))
+        {
+            isBurstHeard = true;
             Stage.PlayEffectAt(FlameSound[1], Node.Position, ShortSoundLife);
+        }
     }
 
     private void Douse()
     {
+        isBurstHeard = false;
         SetFire(false);
         CloseEyes();
         Asource.Stop();

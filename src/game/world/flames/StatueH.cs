@@ -6,6 +6,7 @@ public sealed partial class StatueH : Component
     private const float ShootingRange = 40;
     private const float BlinkTime = 0.1f;
     private const float BlinkingLength = 1;
+    private const float UsualReach = 50;
 
     public bool IsFlameEmit;
     public bool HideEyes;
@@ -13,7 +14,7 @@ public sealed partial class StatueH : Component
     /// <summary>When set, the statue works while the hero is near this point instead of near itself.</summary>
     public Node? CenterPoint;
 
-    public float DistanceCenter = 50;
+    public float DistanceCenter;
 
     /// <summary>Levers switch it.</summary>
     public bool Active = true;
@@ -24,6 +25,7 @@ public sealed partial class StatueH : Component
 
     protected override void OnStart()
     {
+        DistanceCenter = DistanceCenter.OrIfZero(UsualReach);
         CloseEyes();
         if (IsFlameEmit)
             PrepareFlame();

@@ -9,13 +9,17 @@ public sealed class Axe : Component
     private const float WhooshAfter = 59;
     private const float SlowestSwing = 5;
     private const float DefaultSwing = 7.5f;
+    private const float UsualTurn = 90;
+
+    // A pivot set exactly at the far side starts just inside it, as one at 0 starts at the first side.
+    private const float OtherSideStart = 179.5f;
 
     /// <summary>Takes the swing's timer to the share of the sweep that is done.</summary>
     public required Curve Curve;
 
     public required AudioClip WooshSound;
     public bool Limited;
-    public float VelocityOfUnlimited = 90;
+    public float VelocityOfUnlimited;
 
     /// <summary>Hundredths of the curve's time in a second.</summary>
     public float Velocity;
@@ -32,6 +36,12 @@ public sealed class Axe : Component
     {
         if (Velocity <= SlowestSwing)
             Velocity = DefaultSwing;
+        if (!Limited)
+            VelocityOfUnlimited = VelocityOfUnlimited.OrIfZero(UsualTurn);
+        if (AxeCenter.Angle == 0)
+            AxeCenter.Angle = FirstSide;
+        else if (AxeCenter.Angle == 180)
+            AxeCenter.Angle = OtherSideStart;
     }
 
     protected override void OnFrame()

@@ -7,10 +7,11 @@ public sealed class FallSpikes : Component
     private const float FallGravity = 7;
     private const float TrembleSpeed = 10;
     private const float TrembleSwing = 0.25f;
+    private const float UsualWarning = 0.5f;
 
     public required AudioClip SoundCrack;
     public required AudioClip SoundCrash;
-    public float MaxTimeToFall = 0.5f;
+    public float MaxTimeToFall;
     public bool Fall;
     public float TimeToFall;
 
@@ -32,7 +33,11 @@ public sealed class FallSpikes : Component
         Fall = Enabled = Node.Child("Spikes").Active = false;
     }
 
-    protected override void OnStart() => (Body.GravityScale, XOriginal) = (0, Node.X);
+    protected override void OnStart()
+    {
+        (Body.GravityScale, XOriginal) = (0, Node.X);
+        MaxTimeToFall = MaxTimeToFall.OrIfZero(UsualWarning);
+    }
 
     protected override void OnOverlap(Collider other) => Fall |= other.IsHero();
 

@@ -14,11 +14,12 @@ public sealed class MecanicSpikes : Component
     private const int Rattle = 0;
     private const int Rising = 1;
     private const int FullyUp = 2;
+    private const float UsualPhase = 3;
 
     public required AudioSource ASource;
     public required AudioClip[] Sounds;
-    public float TimeArmed = 3;
-    public float TimeDisarmed = 3;
+    public float TimeArmed;
+    public float TimeDisarmed;
     public float DelayToStart;
 
     /// <summary>The spikes never move.</summary>
@@ -39,6 +40,8 @@ public sealed class MecanicSpikes : Component
 
     protected override void OnStart()
     {
+        TimeArmed = TimeArmed.OrIfZero(UsualPhase);
+        TimeDisarmed = TimeDisarmed.OrIfZero(UsualPhase);
         Tempo = TimeArmed - WarningTime - DelayToStart;
         if (!Fixed)
             SpikesGroup.LocalPosition = new(0, UpHeight);

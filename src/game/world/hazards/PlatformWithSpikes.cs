@@ -8,13 +8,16 @@ public sealed class PlatformWithSpikes : Component
     private const float NearlyRound = 359;
     private const float WarningTime = 0.6f;
     private const float BlinkTime = 0.1f;
+    private const float UsualRest = 2;
 
     public required AudioClip SoundFlip;
-    public float FrequenceTurn = 2;
+    public float FrequenceTurn;
     public float TimeToTurn;
 
     /// <summary>0 upright, 1 upside down.</summary>
     public int i;
+
+    protected override void OnStart() => FrequenceTurn = FrequenceTurn.OrIfZero(UsualRest);
 
     protected override void OnFrame()
     {

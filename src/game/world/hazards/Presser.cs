@@ -4,12 +4,13 @@ namespace Sunmantle.Game;
 public sealed class Presser : Component
 {
     private const float Reach = 0.2f;
+    private const float UsualSpeed = 0.5f;
 
     /// <summary>A point that moves with the press, and the mark at which it ends.</summary>
     public required Node LimitPoint;
     public required Node MaxLimitPoint;
 
-    public float Velocity = 0.5f;
+    public float Velocity;
 
     /// <summary>It presses upwards.</summary>
     public bool Inverted;
@@ -17,6 +18,8 @@ public sealed class Presser : Component
     public bool Active;
 
     private RigidBody Body2D => Node.Child(0).Get<RigidBody>();
+
+    protected override void OnStart() => Velocity = Velocity.OrIfZero(UsualSpeed);
 
     protected override void OnOverlap(Collider other) => Active |= other.IsHero();
 

@@ -19,8 +19,7 @@ public sealed class RollingStone : Component
     protected override void OnStart()
     {
         Tutorial.Active = ShowTutorial;
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
         Node.GetInChildren<Animator>().Replay(Velocity > 0 ? "RollingStone" : "RollingStoneB");
     }
 

@@ -25,8 +25,7 @@ public sealed class Saw : WayPointFollower
 
     protected override void OnStart()
     {
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
         AtualPoint = InitialPoint;
 
         // Each saw starts somewhere else in the clip, so that a row of them does not ring as one.

@@ -4,9 +4,10 @@ namespace Sunmantle.Game;
 public sealed class SpawnerRollingStone : Component
 {
     private const float LessonHeight = 50;
+    private const float UsualInterval = 4;
 
     public required Template Stone;
-    public float MaxTimeStone = 4;
+    public float MaxTimeStone;
     public float VelocityToSet;
     public float TimeSpawnStone;
 
@@ -17,6 +18,7 @@ public sealed class SpawnerRollingStone : Component
 
     protected override void OnStart()
     {
+        MaxTimeStone = MaxTimeStone.OrIfZero(UsualInterval);
         if (Tutorial)
             TimeSpawnStone = MaxTimeStone;
     }

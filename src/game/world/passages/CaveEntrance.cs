@@ -13,7 +13,7 @@ public sealed class CaveEntrance : Component
     /// <summary>Where the hero arrives.</summary>
     public required Node PositionB;
 
-    /// <summary>The button in the hint: the on-screen one, the key, then the gamepad's.</summary>
+    /// <summary>The button in the hint: the on-screen one, the key, the gamepad's, and that of two or more pads.</summary>
     public required Sprite[] ImageButton;
 
     /// <summary>Set by the input layer; stays set until the screen is clear again.</summary>
@@ -86,6 +86,7 @@ public sealed class CaveEntrance : Component
         SwapBackdrops();
         Stage.Hud.InCave = IsEntrance;
         Withdraw();
+        hero.EndShock();
         hero.Node.Position = PositionB.Position;
         Stage.LevelCamera.CutToHero();
         TeleportDone = true;

@@ -20,7 +20,7 @@ public sealed partial class Coin : Component
         MaxTimeToGo = Random.Range(ShortestFall, LongestFall);
         Body.AddForce(new Vector2(Random.Range(-2f, 2f), Random.Range(0.5f, 1.5f)) * Kick);
         Node.Remove(Lifetime);
-        CoinValue = Stage.Save.TempCoinDrop == 1 ? UpgradedValue : BaseValue;
+        CoinValue = Stage.Find(Names.Canvas)?.Get<SaveLoad>().TempCoinDrop == 1 ? UpgradedValue : BaseValue;
     }
 
     protected override void OnOverlap(Collider other)

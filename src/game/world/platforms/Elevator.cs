@@ -8,6 +8,7 @@ public sealed class Elevator : Component
     private const int KindsOfMonster = 7;
     private const int Draws = 20;
     private const float ArrivalReach = 1;
+    private const float UsualSpawnInterval = 2;
 
     public required Node ElevatorObj;
 
@@ -19,12 +20,14 @@ public sealed class Elevator : Component
 
     public required Template SpawnEffect;
     public float Velocity;
-    public float SpawnFrequence = 2;
+    public float SpawnFrequence;
     public bool DontSpawn;
     public bool Active;
     public bool AlreadyMove;
     public float TimeSpawn;
     public int SpawnPointChoosed;
+
+    protected override void OnStart() => SpawnFrequence = SpawnFrequence.OrIfZero(UsualSpawnInterval);
 
     protected override void OnFrame()
     {

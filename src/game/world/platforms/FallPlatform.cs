@@ -9,11 +9,13 @@ public sealed class FallPlatform : Component
     private const float Sinking = 1;
     private const float Tremor = 0.25f;
     private const float FirstGlimpse = 0.5f;
+    private const float UsualHold = 2;
+    private const float UsualReturn = 3;
 
     public required Template DestructEffect;
     public required Collider[] Colliders;
-    public float FallTimeLimit = 2;
-    public float BackPlatformTime = 3;
+    public float FallTimeLimit;
+    public float BackPlatformTime;
 
     /// <summary>It never crumbles.</summary>
     public bool Fixed;
@@ -36,6 +38,8 @@ public sealed class FallPlatform : Component
 
     protected override void OnStart()
     {
+        FallTimeLimit = FallTimeLimit.OrIfZero(UsualHold);
+        BackPlatformTime = BackPlatformTime.OrIfZero(UsualReturn);
         InitialPosition = Node.LocalPosition;
         Vanish();
         Touched = true;

@@ -21,8 +21,7 @@ public sealed class Platform : WayPointFollower
 
     protected override void OnStart()
     {
-        if (Velocity == 0)
-            Velocity = DefaultSpeed;
+        Velocity = Velocity.OrIfZero(DefaultSpeed);
         AtualPoint = InitialPosition;
         Active = !ActiveOnContact && !ActiveOnLever;
         ASource = Node.Find<AudioSource>() ?? Node.Add<AudioSource>();

@@ -4,6 +4,8 @@ namespace Sunmantle.Game;
 public sealed class KillCounter : Component
 {
     private const int Draws = 20;
+    private const float UsualSpawnInterval = 2;
+    private const float UsualPatience = 3;
 
     public required Node[] Flames;
     public required Template MonsterSpawner;
@@ -15,8 +17,8 @@ public sealed class KillCounter : Component
     public MetalDoor[] Door = [];
     public bool OpenDoorOnFinish;
     public int MaxKillMonsters;
-    public float FrequenceToSpawn = 2;
-    public float MaxTimeToKill = 3;
+    public float FrequenceToSpawn;
+    public float MaxTimeToKill;
 
     public bool Active;
     public bool Finished;
@@ -31,7 +33,12 @@ public sealed class KillCounter : Component
         ConfigureFlame(++KilledMonsters);
     }
 
-    protected override void OnStart() => ConfigureFlame(0);
+    protected override void OnStart()
+    {
+        FrequenceToSpawn = FrequenceToSpawn.OrIfZero(UsualSpawnInterval);
+        MaxTimeToKill = MaxTimeToKill.OrIfZero(UsualPatience);
+        ConfigureFlame(0);
+    }
 
     protected override void OnOverlap(Collider other)
     {

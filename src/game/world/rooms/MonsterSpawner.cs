@@ -6,11 +6,12 @@ public sealed class MonsterSpawner : Component
     private const float HeroClearance = 5;
     private const float FirstLift = 0.1f;
     private const float Lift = 1;
+    private const float UsualLifetime = 2;
 
     public required AudioClip TeleportSound;
     public Template[] Monster = [];
     public int IDMonster;
-    public float TimeSpawn = 2;
+    public float TimeSpawn;
     public float Tempo = 0.001f;
 
     private bool hasSpawned;
@@ -20,6 +21,7 @@ public sealed class MonsterSpawner : Component
 
     protected override void OnStart()
     {
+        TimeSpawn = TimeSpawn.OrIfZero(UsualLifetime);
         Node.Angle = 0;
         Node.PlayEffect(TeleportSound);
         Node.Remove(TimeSpawn);

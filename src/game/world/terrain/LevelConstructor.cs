@@ -7,6 +7,11 @@ public sealed class LevelConstructor : Component
 
     public required Template FlamePrefab;
     public required Template GreenFlamePrefab;
+    public required Template LevelPrefabCreator;
+
+    /// <summary>What the ground is made of.</summary>
+    public required PhysicsMaterial SimpleMaterial;
+
     public int NCheckPoint;
 
     /// <summary>From a marker to the flame that takes its place.</summary>
@@ -18,6 +23,7 @@ public sealed class LevelConstructor : Component
     {
         if (Worlds.Of(Stage.SceneName) is not null)
             Construct();
+        Stage.Spawn(LevelPrefabCreator, Node).Get<LPCreator>().Level = Node;
     }
 
     private void Construct()
@@ -30,7 +36,7 @@ public sealed class LevelConstructor : Component
 
         MakeGround(TileMapNames.OneWay).Add<FalsePlataform>();
         MakeTrigger(TileMapNames.Sensor, Layers.Default).Add<FalsePlatformSensor>();
-        MakeGround(TileMapNames.Ground);
+        MakeGround(TileMapNames.Ground).Get<Collider>().Material = SimpleMaterial;
         MakeTrigger(TileMapNames.MonsterWall, Layers.EnemyWall);
         MakeTrigger(TileMapNames.Spikes, Layers.Spikes).Tag = Tags.EnemyAttack;
         Detach();

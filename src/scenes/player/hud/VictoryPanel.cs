@@ -47,11 +47,11 @@ internal static class VictoryPanel
     private static void AddButtons(Node page)
     {
         page.AddTextButton("BtnMenu", "Menu", -ChoiceSpacing, ChoicesHeight, ChoiceWidth)
-            .WithShortcut(Control.Q).Click = () => LoadingObject.Travel(page.Stage, SceneNames.Menu);
+            .WithShortcut(Control.Escape).Click = () => LoadingObject.Travel(page.Stage, SceneNames.Menu);
         page.AddTextButton("BtnRestart", "Replay", 0, ChoicesHeight, ChoiceWidth)
             .WithShortcut(Control.R).Click = () => LoadingObject.Travel(page.Stage, page.Stage.SceneName);
 
         var next = page.AddTextButton("BtnNext", "Next", ChoiceSpacing, ChoicesHeight, ChoiceWidth, isMain: true);
-        next.WithShortcut(Control.Space).Click = next.Node.Add<BtnGoNext>().GoNext;
+        next.WithShortcut(Control.Return, Control.Space).Click = next.Node.Add<BtnGoNext>().GoNext;
     }
 }

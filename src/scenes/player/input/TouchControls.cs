@@ -15,8 +15,10 @@ internal static class TouchControls
 
     public static void AddButtons(Node canvas, PlayerBtns buttons)
     {
-        Add(HudNames.LeftButton, "left", Control.Left, new(-556, -290), 0.96f, buttons.LeftArrowDown, buttons.LeftArrowUP);
-        Add(HudNames.RightButton, "right", Control.Right, new(-436, -290), 0.96f, buttons.RightArrowDown, buttons.RightArrowUP);
+        buttons.LeftBtn =
+            Add(HudNames.LeftButton, "left", Control.Left, new(-556, -290), 0.96f, buttons.LeftArrowDown, buttons.LeftArrowUP);
+        buttons.RightBtn =
+            Add(HudNames.RightButton, "right", Control.Right, new(-436, -290), 0.96f, buttons.RightArrowDown, buttons.RightArrowUP);
         Add(HudNames.JumpButton, "jump", Control.Up, new(558, -288), 1, buttons.Jump, buttons.JumpRelease);
         Add(HudNames.AttackButton, "attack", Control.A, new(438, -290), 0.96f, buttons.Attack);
         Add(HudNames.SpellButton, "spell", Control.S, new(320, -296), 0.84f, buttons.ShootFireBall);
@@ -24,12 +26,12 @@ internal static class TouchControls
         canvas.AddIconButton(HudNames.PauseButton, "ui/kit#pause", -50, -50)
             .Node.Anchored(Anchors.TopRight).WithKeyCap(Control.Escape);
 
-        void Add(string name, string sign, Control key, Vector2 place, float scale, Action down, Action? up = null)
+        Button Add(string name, string sign, Control key, Vector2 place, float scale, Action down, Action? up = null)
         {
             var button = canvas.AddRect(name, place.X, place.Y, Reach, Reach);
             button.AddImage("Disc", "ui/touch#disc").Scaled(scale);
             button.AddImage("Sign", $"ui/touch#{sign}").Scaled(scale).Color = Color.White with { A = 0.88f };
-            button.WithKeyCap(key, KeyCapInset / scale).Add(new Button { Down = down, Up = up });
+            return button.WithKeyCap(key, KeyCapInset / scale).Add(new Button { Down = down, Up = up });
         }
     }
 }

@@ -40,6 +40,7 @@ internal static class CardShop
             Items = AddItems(board),
             Cost = AddPrice(board, -116),
             BuyBtn = board.AddTextButton("Buy", "Buy", 100, -212, 180, isMain: true),
+            Shortfall = AddShortfall(board),
             BackBtn = board.AddTextButton("Close", "Back", -100, -212, 180),
         });
         shop.BuyBtn.Click = shop.BuyCard;
@@ -72,6 +73,13 @@ internal static class CardShop
         price.AddImage("Icon", Token, -48).Scaled(0.8f);
         price.AddLabel("Text", $"{CardsMenu.Price}", Kit.TextSize, 20);
         return price;
+    }
+
+    private static Node AddShortfall(Node board)
+    {
+        var line = board.AddLabel("Shortfall", "Not enough coins yet", Kit.SmallSize, 0, -162);
+        line.Color = Kit.Muted;
+        return line.Node.Hidden();
     }
 
     private static Image AddLargeCard(Node board)

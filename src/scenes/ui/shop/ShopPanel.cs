@@ -45,6 +45,7 @@ public static class ShopPanel
                 : AddGrid(upgrades.AddRect("List"), Ware.Upgrades, 102),
             CoinBtns = [watch],
             TimeWatch = watch.Node.GetInChildren<Label>(),
+            WhiteMaterial = Material.Bright,
             SelectItemObj = upgrades.AddRect("SelectItem"),
             Purse = AddPurse(board, inColumns ? TabsY + 8 : TabsY),
             ASource = root.AddChild("ShopSounds").Add<AudioSource>(),

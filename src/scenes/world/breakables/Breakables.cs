@@ -17,6 +17,7 @@ public static class Breakables
         if (!looks.Contains(look))
             throw spot.Mistake($"\"look\" is \"{look}\", not one of {string.Join(", ", looks)}");
 
+        spot.MustStand(new Vector2(PropSize));
         var prop = spot.Create("Prop", PropSize / 2);
         prop.AddChild("Picture", 0, -PropSize / 2).AddSprite($"breakables/{spot.World.ArtName()}#{look}", SortingLayer.Objects);
         prop.AddTrigger(PropSize, PropSize);
@@ -28,6 +29,7 @@ public static class Breakables
     [MapClass]
     public static Node BreakableRock(MapObject spot)
     {
+        spot.MustStand(new Vector2(RockWidth, RockHeight), TerrainKind.Solid);
         var rock = spot.Create("BreakableRock", RockHeight / 2);
         rock.AsGround();
         rock.AddChild("Picture", 0, -RockHeight / 2).AddSprite($"breakables/{spot.World.ArtName()}#rock", SortingLayer.Objects);

@@ -48,6 +48,9 @@ public static class TrapClasses
         node.AddChild("Hub").AddSprite("devices/fittings#hub", SortingLayer.Objects, 4);
 
         var (seconds, phase) = (spot.Float("seconds", 2), spot.Float("phase", 0));
+
+        // At 0 seconds the axe keeps its usual pace.
+        var pace = seconds == 0 ? 0 : 1 / seconds;
         center.LocalAngle = 180 * phase;
         node.Add<AudioSource>();
         node.Add(new Axe
@@ -55,8 +58,8 @@ public static class TrapClasses
             Curve = Swing,
             WooshSound = node.Sound("hazards/axe-whoosh"),
             Limited = !spot.Bool("circles"),
-            Velocity = 100 * SwingLength / seconds,
-            VelocityOfUnlimited = 180 / seconds,
+            Velocity = 100 * SwingLength * pace,
+            VelocityOfUnlimited = 180 * pace,
             i = phase < 1 ? 1 : -1,
             Timer = phase % 1 * SwingLength,
         });

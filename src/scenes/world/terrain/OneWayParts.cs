@@ -39,6 +39,7 @@ public static class OneWayParts
     {
         var node = spot.Create("Plank", spot.Size.Y);
         node.AddOneWay(spot.Size.X);
+        spot.Carrying = spot.Area;
         var boards = (int)MathF.Round(spot.Size.X / TerrainGrid.TileSize);
         for (var i = 0; i < boards; i++)
         {

@@ -13,6 +13,9 @@ public sealed class Performance
     private const float HeldShare = 0.94f;
 
     private readonly Score score;
+
+    // A loop lasts a whole number of the sound file's packets, so the band plays a hair faster or slower than written.
+    private readonly double secondsPerBar;
     private readonly Random random = new(1);
     private readonly float[] stereo;
     private readonly float[] toHall;
@@ -20,7 +23,8 @@ public sealed class Performance
     private Performance(Score score)
     {
         this.score = score;
-        toHall = new float[Signal.Count(score.Bars * score.SecondsPerBar)];
+        toHall = new float[Signal.WholePackets(score.Bars * score.SecondsPerBar)];
+        secondsPerBar = toHall.Length / (double)Signal.Rate / score.Bars;
         stereo = new float[2 * toHall.Length];
     }
 
@@ -45,7 +49,7 @@ public sealed class Performance
         Dictionary<(int Key, float Seconds), float[]> takes = [];
         foreach (var note in musician.Notes)
         {
-            var seconds = (float)Math.Round(note.Length * score.SecondsPerBar * HeldShare, 3);
+            var seconds = (float)Math.Round(note.Length * secondsPerBar * HeldShare, 3);
             foreach (var key in note.Keys)
             {
                 if (!takes.TryGetValue((key, seconds), out var take))
@@ -53,7 +57,7 @@ public sealed class Performance
 
                 var accent = double.IsInteger(note.Start) ? 1 : OffBeatStrength;
                 var strength = note.Strength * accent * (1 + Unevenness * random.Swing());
-                var place = Signal.Count(note.Start * score.SecondsPerBar + Looseness * random.NextSingle());
+                var place = Signal.Count(note.Start * secondsPerBar + Looseness * random.NextSingle());
                 foreach (var sample in take)
                 {
                     place = place < track.Length ? place : 0;

@@ -13,6 +13,10 @@ internal static class Signal
 
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
+    /// <summary>The nearest length that a loop can have in a sound file: at least one packet.</summary>
+    public static int WholePackets(double seconds) =>
+        Math.Max(1, (int)Math.Round(seconds * Rate / SoundFile.PacketSamples)) * SoundFile.PacketSamples;
+
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
     /// <summary>A random number from -1 to 1.</summary>

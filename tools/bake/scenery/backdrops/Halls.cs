@@ -1,6 +1,6 @@
 namespace Sunmantle.Bake.Scenery;
 
-/// <summary>The fortress's great hall and its chapel: tall windows behind a row of pillars.</summary>
+/// <summary>The fortress's great hall, its chapel and its throne room: tall windows behind a row of pillars.</summary>
 internal sealed class Halls : BackdropPainter
 {
     private const int Sill = 470;
@@ -14,6 +14,8 @@ internal sealed class Halls : BackdropPainter
         Storey("chapel-wall", () => Wall(0x2a1c40, 0x40295a, StainedGlass));
         Storey("hall-pillars", () => Pillars(new(0x451634, 0x6e1f3e, 0x8a2c46), 0xff7a2a));
         Storey("chapel-pillars", () => Pillars(new(0x2a1850, 0x46287c, 0x603c9c), 0xd868e8));
+        Storey("throne-wall", () => Wall(0x2e1a30, 0x4a2c48, StainedGlass));
+        Storey("throne-pillars", () => Pillars(new(0x8a4a1c, 0xc07a2c, 0xe8b050), 0xffa040));
     }
 
     private void Wall(Hex joints, Hex stone, Action<string> glaze)

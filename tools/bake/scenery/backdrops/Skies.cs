@@ -19,6 +19,30 @@ internal sealed class Skies : BackdropPainter
             Sun(800, 350, 64, 0xffd890);
         });
         Sky("thin-air", 0x2450b0, 0x6fa4e6, 0xf4dcec, () => Sun(330, 170, 34, 0xffffff));
+        Sky("afterglow", 0x38307c, 0xc070a4, 0xffcc9c, () =>
+        {
+            Stars(30, 120);
+            Glow(420, 420, 440, 0xff9c8c, 0.6f);
+            Sun(420, 440, 58, 0xffd0a0);
+        });
+        Sky("sundown", 0x2e2668, 0x9c5494, 0xff9c7c, () =>
+        {
+            Stars(60, 180);
+            Glow(980, 480, 460, 0xff6c7c, 0.65f);
+            Sun(980, 500, 70, 0xffb88c);
+        });
+        Sky("red-dusk", 0x22205c, 0x7c4484, 0xf08474, () =>
+        {
+            Stars(80, 230);
+            Glow(240, 520, 420, 0xff5c6c, 0.55f);
+        });
+        Sky("twilight", 0x1c1c54, 0x5c4888, 0xd4809c, () =>
+        {
+            Stars(110, 280);
+            Glow(640, 560, 520, 0xe8789c, 0.4f);
+        });
+        Sky("blue-hour", 0x181a4c, 0x3c4488, 0xa07cb4, () => Night(1040, 150, 26));
+        Sky("moonrise", 0x14163e, 0x2c3a78, 0x7c84bc, () => Night(300, 330, 54));
         Sky("ash", 0x24122e, 0x6e2440, 0xf07a3c, () => Glow(700, 400, 560, 0xff8a3a, 0.55f));
         Sky("storm", 0x15162f, 0x343c6c, 0x8c92bc, () => Glow(860, 220, 420, 0xb8c4ff, 0.5f));
         Sky("night", 0x1e2a62, 0x44639f, 0x86b4dc, () => Night(890, 236, 62));
