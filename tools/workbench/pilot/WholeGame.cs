@@ -81,7 +81,8 @@ public sealed class WholeGame(int seed, Action<string> report)
     private string? Clear(string level)
     {
         var file = Playthrough.CacheOf($"campaign-{level}", seed) + ".plan";
-        var plan = new Pilot(twin).Plan(Route.Of(level).Lines, Plan.Load(file));
+        var earlier = Plan.Load(file) is { Legs.Count: > 0 } own ? own : Plan.Load(Playthrough.CacheOf($"campaign-{level}", 1) + ".plan");
+        var plan = new Pilot(twin).Plan(Route.Of(level).Lines, earlier);
         plan.Save(file);
         foreach (var keys in plan.Tape)
             twin.Play(keys);
