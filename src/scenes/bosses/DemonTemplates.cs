@@ -76,10 +76,10 @@ public static class DemonTemplates
     }
 
     private static Animator AddDemonFigure(this Node node, string weapon) =>
-        node.AddChild("Sprite").AddFigure($"bosses/demons/{weapon}", SortingLayer.Monsters);
+        node.AddChild("Sprite").AddFigure($"bosses/demons/{weapon}", Planes.Monsters);
 
     private static SpriteRenderer AddMuzzle(this Animator figure, string light, float x, float y) =>
-        figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, SortingLayer.Effects).Renderer;
+        figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, Planes.Effects).Renderer;
 
     private static T AddDemon<T>(this Node root, Animator figure, string weapon, T demon) where T : TriDemon
     {

@@ -15,7 +15,7 @@ public static class MonsterParts
 
     public static readonly Template Burst = new(TemplateNames.Burst, burst =>
     {
-        burst.AddFigure("effects/burst", SortingLayer.Effects);
+        burst.AddFigure("effects/burst", Planes.Effects);
         burst.Add<Burst>();
     });
 
@@ -35,7 +35,7 @@ public static class MonsterParts
         root.Add<AudioSource>();
         root.Add<LootSpawn>();
 
-        monster.Anim = figure.AddFigure($"monsters/{kind}", SortingLayer.Monsters);
+        monster.Anim = figure.AddFigure($"monsters/{kind}", Planes.Monsters);
         monster.Body = root.Add(new RigidBody { GravityScale = 0 });
         monster.Burst = Burst;
         monster.SoundDeath = root.Sound($"monsters/{kind}-death");
