@@ -35,6 +35,7 @@ public static class PlatformClasses
             ActiveOnContact = spot.Bool("onContact"),
             ActiveOnLever = spot.Bool("onLever"),
             SoundEffects = [node.Sound("MovePlatform")],
+            ASource = node.Add<AudioSource>(),
         });
         node.Position = platform.WayPoints[platform.InitialPosition].Position;
         spot.Stage.DrawTrack(platform.WayPoints, platform.Loop, "devices/fittings#rope");
