@@ -5,9 +5,10 @@ save=$scratch/data/Sunmantle/SaveA.dat
 rm -rf "$pictures"
 mkdir -p "$pictures"
 
-# start_display [SIZE] : a new screen, 1600x1000 unless another size is given.
+# start_display [SIZE] : a new screen, 1600x1000 unless another size is given, which becomes the one in use.
 start_display() {
-  local number=$scratch/display-${1:-1600x1000}
+  local number
+  number=$(mktemp -p "$scratch" display.XXXX)
   Xvfb -displayfd 3 -screen 0 "${1:-1600x1000}x24" -nolisten tcp -noreset 3>"$number" 2>/dev/null &
   soon test -s "$number" && export DISPLAY=":$(cat "$number")"
 }

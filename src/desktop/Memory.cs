@@ -15,9 +15,21 @@ public static class Memory
             SetAllocatorOption(MapThresholdOption, MapThreshold);
     }
 
-    /// <summary>Gathers all the garbage at once: the whole of a scene that has just gone, say.</summary>
-    public static void Tidy() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>
+    /// Gathers all the garbage at once: the whole of a scene that has just gone, say. On Linux the holes that the scene's
+    /// small blocks leave in the C heap go back to the system too, which glibc does on its own only at the heap's top.
+    /// </summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (OperatingSystem.IsLinux())
+            _ = TrimHeap(0);
+    }
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetAllocatorOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimHeap(nuint keep);
 }

@@ -24,9 +24,7 @@ public sealed class Sprite : IShared
         members = Skeleton.Branch(top);
         onlyPiece = Skeleton.Limbs.Where((limb, i) => members[i] && limb.IsDrawn).ToArray() is [var only] ? only : null;
         Bounds = ExtentOf(default);
-
-        // The hero has dozens of clips, each posed at every key: the longest part of putting a level together.
-        Reach = Figure.Motion.Clips.Prepend(null).AsParallel()
+        Reach = Figure.Motion.Clips.Prepend(null)
             .Select(clip => ExtentOf(new() { Clip = clip, IgnoresRules = true }))
             .Aggregate((all, one) => all.Union(one));
     }
