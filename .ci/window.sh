@@ -7,8 +7,9 @@ mkdir -p "$pictures"
 
 # start_display [SIZE] : a new screen, 1600x1000 unless another size is given.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 "${1:-1600x1000}x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-  soon test -s "$scratch/display" && export DISPLAY=":$(cat "$scratch/display")"
+  local number=$scratch/display-${1:-1600x1000}
+  Xvfb -displayfd 3 -screen 0 "${1:-1600x1000}x24" -nolisten tcp -noreset 3>"$number" 2>/dev/null &
+  soon test -s "$number" && export DISPLAY=":$(cat "$number")"
 }
 
 # Becomes the published game, in a folder that is not its own, with a data folder of its own and no sound device.

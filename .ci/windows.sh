@@ -18,7 +18,7 @@ windows_has_a_save() { test -s "$wine_folder/drive_c/users/$(id -un)/AppData/Loc
 
 end_windows_game() { kill -TERM "$game" && soon game_is_gone && { wait "$game" 2>/dev/null || true; }; }
 
-[ -n "${DISPLAY:-}" ] || check "a display for Windows" start_display || return
+check "a screen for Windows" start_display || return
 check "Wine makes a Windows folder" make_wine_folder || return
 check "the Windows build opens its window" start_game become_windows_game || return
 check "it is 1280 x 720 on Windows" window_is 1280x720

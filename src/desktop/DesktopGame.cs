@@ -60,7 +60,7 @@ public static class DesktopGame
             }
 
             if (scene != stage.ScenesOpened)
-                Memory.Tidy();
+                window.ForgetReleased(stage.Assets);
             window.Show(stage);
         }
     }

@@ -15,7 +15,7 @@ public static class Memory
             SetAllocatorOption(MapThresholdOption, MapThreshold);
     }
 
-    /// <summary>A pause goes unnoticed between two scenes, and the whole of the last one has just become garbage.</summary>
+    /// <summary>Gathers all the garbage at once: the whole of a scene that has just gone, say.</summary>
     public static void Tidy() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [DllImport("libc", EntryPoint = "mallopt")]

@@ -11,7 +11,7 @@ internal static class Program
     {
         // Each save waits for the disk, and a shower of coins saves with every coin.
         var storage = new QueuedStorage(new FolderStorage(DataFolder), setup.Host);
-        var stage = new Stage(setup with { Storage = storage, Settings = Edition.Built, ForgivesFaults = true });
+        var stage = new Stage(setup with { Storage = storage, Settings = Edition.Built, ForgivesFaults = true, OwnsAssets = true });
         stage.Open(stage.Catalog.Scenes[0]);
         return stage;
     });

@@ -73,6 +73,16 @@ public sealed unsafe class Window : IDisposable
         return quads;
     }
 
+    /// <summary>
+    /// Lets go of the pictures that the assets no longer hand out, and of all else that the last scene left. A pause goes
+    /// unnoticed between two scenes.
+    /// </summary>
+    public void ForgetReleased(Assets assets)
+    {
+        textures.Forget(texture => texture != Texture.Blank && !assets.Holds(texture.Name, texture));
+        Memory.Tidy();
+    }
+
     /// <summary>Takes the next event, with its positions in view pixels from the top left.</summary>
     internal bool TryTakeEvent(out SDL_Event happening)
     {

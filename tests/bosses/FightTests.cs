@@ -241,7 +241,11 @@ public sealed class FightTests
     {
         var room = BossRoom.All[boss];
         var route = new Route($"go {room.Threshold}\nfight\n{(room.WayOut is null ? "" : "go exit")}");
-        var plan = new Playthrough(() => BossRoom.Open(boss, seed).Stage, route) { Cache = Playthrough.CacheOf(boss, seed) }.Plan;
+        var plan = new Playthrough(() => BossRoom.Open(boss, seed).Stage, route)
+        {
+            Cache = Playthrough.CacheOf(boss, seed),
+            Guide = seed == 1 ? null : Playthrough.CacheOf(boss, 1),
+        }.Plan;
         Assert.True(plan.Failure is null, plan.Failure);
         return plan.Tape;
     }

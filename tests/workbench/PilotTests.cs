@@ -93,6 +93,21 @@ public sealed class PilotTests
         Assert.Equal(isBeyond, tally.OffScreenHits is [var blame, ..] && blame.Contains("(ShootingStatue) at tile 53 2"));
     }
 
+    [Fact]
+    public void ACheckOfTheRewinderNamesTheFirstFieldThatItDidNotPutBack()
+    {
+        Keys[] tape = [.. Enumerable.Repeat(Keys.Right, 150), .. Enumerable.Repeat(Keys.Left | Keys.Jump, 60)];
+        Stage Counted()
+        {
+            var stage = Keep.Start().Stage;
+            stage.Create("Counter").Add(new Counting { Count = new() });
+            return stage;
+        }
+
+        Assert.Null(RewindCheck.Of(() => Keep.Start().Stage, tape));
+        Assert.Contains("by frame 60: Counter Counting.Seen", RewindCheck.Of(Counted, tape));
+    }
+
     private static void Mash(Stage stage, int seed)
     {
         var dice = new RandomSource(seed);
@@ -106,4 +121,18 @@ public sealed class PilotTests
 
     private static List<(string, Matrix3x2, bool, Vector2?)> Fingerprint(Stage stage) =>
         [.. stage.Nodes.Select(node => (node.Path, node.ToWorld, node.IsShown, node.Find<RigidBody>()?.Velocity))];
+
+    // Said to be shared, so that the rewinder leaves it alone, although it changes in play.
+    private sealed class SharedCount : IShared
+    {
+        public int Frames;
+    }
+
+    private sealed class Counting : Component
+    {
+        public required SharedCount Count;
+        public int Seen;
+
+        protected override void OnStep() => Seen = ++Count.Frames;
+    }
 }

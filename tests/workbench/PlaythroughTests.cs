@@ -7,22 +7,38 @@ public abstract class PlaythroughTests
 {
     protected static TheoryData<string> ScenesOf(World world) => [.. Route.Scenes.Where(scene => Worlds.Of(scene) == world)];
 
+    /// <summary>The dice that every level is cleared under. The first one's plans guide the others.</summary>
+    public static readonly int[] Seeds = [1, 2, 3];
+
     protected static void Prove(string scene)
     {
-        var playthrough = Playthrough.Of(scene);
-        var isRegular = scene.StartsWith("Level_", StringComparison.Ordinal);
-        Clear(playthrough, playthrough.Plan, deaths: 0);
-        Assert.Equal(isRegular ? 2 : 0, playthrough.CheckPoints);
-        Assert.Empty(DeadEnds.Of(playthrough));
-        for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
-            Clear(playthrough, playthrough.PlanWithRestart(checkPoint), deaths: 1);
+        foreach (var seed in Seeds)
+        {
+            var playthrough = Playthrough.Of(scene, seed);
+            Clear(playthrough, playthrough.Plan, seed, deaths: 0);
+            Assert.Equal(scene.StartsWith("Level_", StringComparison.Ordinal) ? 2 : 0, playthrough.CheckPoints);
+            for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
+                Clear(playthrough, playthrough.PlanWithRestart(checkPoint), seed, deaths: 1);
+            if (seed != Seeds[0])
+                continue;
+
+            Assert.Empty(DeadEnds.Of(playthrough));
+            Assert.DoesNotContain(LateTrials(playthrough), trial => trial.Died);
+        }
     }
 
-    private static void Clear(Playthrough playthrough, Plan plan, int deaths)
+    // A short form of the fairness measure: three stretches of late keys along the route, none of which may kill him.
+    private static IEnumerable<Trial> LateTrials(Playthrough playthrough)
     {
-        Assert.True(plan.Failure is null, plan.Failure);
+        var fairness = new Fairness(playthrough);
+        return fairness.Starts(3).SelectMany(start => fairness.Try(start, [start]).Trials);
+    }
+
+    private static void Clear(Playthrough playthrough, Plan plan, int seed, int deaths)
+    {
+        Assert.True(plan.Failure is null, $"seed {seed}: {plan.Failure}");
         var tally = playthrough.Play(plan);
-        Assert.True(tally.Shortfalls(deaths) is [], $"{tally}\n{string.Join('\n', tally.Shortfalls(deaths))}");
+        Assert.True(tally.Shortfalls(deaths) is [], $"seed {seed}: {tally}\n{string.Join('\n', tally.Shortfalls(deaths))}");
     }
 
     // A class for each world, so that the three are played side by side.

@@ -13,6 +13,7 @@ internal static class Program
             new MapCommand(),
             new PlayCommand(),
             new PlaythroughCommand(),
+            new FairnessCommand(),
             new SheetCommand(),
             new MonkeyCommand(),
             new BenchCommand(),

@@ -47,6 +47,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         missing.Clear();
     }
 
+    public void Forget(Func<Texture, bool> isGone)
+    {
+        foreach (var (key, entry) in entries.Where(held => isGone(held.Key.Texture)).ToList())
+        {
+            SDL_DestroyTexture(entry.Handle);
+            entries.Remove(key);
+        }
+
+        FinishOldFrames();
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)

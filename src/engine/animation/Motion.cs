@@ -13,6 +13,9 @@ public sealed class Motion : IShared
 
     internal MotionLayer[] Layers { get; init; } = [];
 
+    /// <summary>The names of the states on all of its layers.</summary>
+    public IEnumerable<string> States => Layers.SelectMany(layer => layer.States).Select(state => state.Name);
+
     /// <summary>Limbs that are drawn only while conditions hold.</summary>
     internal (int Limb, Condition[] When)[] LimbRules { get; init; } = [];
 

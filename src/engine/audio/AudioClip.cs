@@ -1,17 +1,19 @@
 namespace Sunmantle.Engine;
 
 /// <summary>
-/// A sound or a piece of music. A short one is decoded whole on the thread pool as soon as it is loaded, so that it can start
-/// in the frame that asks for it; a long one is decoded as it plays, a little ahead, by each voice that plays it.
+/// A sound or a piece of music. A short one is decoded once and kept: its first frame on the thread pool as it is loaded, and the
+/// rest there as it first plays. A long one is decoded as it plays, a little ahead, by each voice that plays it.
 /// </summary>
 public sealed class AudioClip : IShared
 {
     /// <summary>Longer than this, a clip is decoded as it plays. Every effect is shorter; every track is longer.</summary>
     public const float LongestDecodedWhole = 10;
 
-    private readonly object gate = new();
+    private readonly Lock decoding = new();
     private readonly short[]? whole;
+    private SoundDecoder? decoder;
     private int decoded;
+    private int isHandedOn;
 
     internal AudioClip(Assets assets, string name)
     {
@@ -22,7 +24,7 @@ public sealed class AudioClip : IShared
             return;
 
         whole = new short[SampleCount * Channels];
-        ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeWhole(), this, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.FirstFrame), this, preferLocal: false);
     }
 
     public string Name { get; }
@@ -39,21 +41,25 @@ public sealed class AudioClip : IShared
 
     internal bool IsStreamed => Length > LongestDecodedWhole;
 
+    private int FirstFrame => Math.Min(Mixer.SamplesPerFrame, SampleCount);
+
     /// <summary>Fills the span with interleaved samples, from a position counted in one channel, going round after the end.</summary>
     public void Read(int position, Span<short> into)
     {
         if (whole is null)
         {
-            var decoder = new SoundDecoder(Channels);
-            decoder.Seek(File, position);
-            decoder.Decode(into);
+            var reader = new SoundDecoder(Channels);
+            reader.Seek(File, position);
+            reader.Decode(into);
             return;
         }
 
+        if (Interlocked.Exchange(ref isHandedOn, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.SampleCount), this, preferLocal: false);
         while (!into.IsEmpty)
         {
             var count = Math.Min(into.Length, whole.Length - position * Channels);
-            WaitFor(position + count / Channels);
+            DecodeTo(position + count / Channels);
             whole.AsSpan(position * Channels, count).CopyTo(into);
             into = into[count..];
             position = 0;
@@ -62,39 +68,49 @@ public sealed class AudioClip : IShared
 
     public override string ToString() => Name;
 
-    private void WaitFor(int samples)
+    /// <summary>Waits until the thread pool has decoded what it was given of a clip that has played.</summary>
+    internal void WaitUntilDecoded()
     {
-        if (Volatile.Read(ref decoded) >= samples)
-            return;
-        lock (gate)
+        var waiting = default(SpinWait);
+        while (whole is not null && Volatile.Read(ref isHandedOn) == 1 && Volatile.Read(ref decoded) < SampleCount)
+            waiting.SpinOnce();
+    }
+
+    // Whoever needs samples first decodes them, packet by packet, so that the mixer never waits long for the thread pool.
+    // Decoding the whole of every clip on loading would slow the start of every level.
+    private void DecodeTo(int samples)
+    {
+        while (Volatile.Read(ref decoded) < samples)
         {
-            while (decoded < samples)
-                Monitor.Wait(gate);
+            lock (decoding)
+            {
+                if (decoded >= samples)
+                    return;
+                if (decoder is null)
+                {
+                    decoder = new(Channels);
+                    decoder.Seek(File, 0);
+                }
+
+                Volatile.Write(ref decoded, DecodePacket(decoder, decoded));
+                if (decoded == SampleCount)
+                    decoder = null;
+            }
         }
     }
 
     // Damage is found when the file is read; should a packet still fail, the rest of the clip is silent.
-    private void DecodeWhole()
+    private int DecodePacket(SoundDecoder from, int done)
     {
-        var decoder = new SoundDecoder(Channels);
-        decoder.Seek(File, 0);
-        for (var done = 0; done < SampleCount;)
+        var count = Math.Min(SoundFile.PacketSamples, SampleCount - done);
+        try
         {
-            var count = Math.Min(SoundFile.PacketSamples, SampleCount - done);
-            try
-            {
-                decoder.Decode(whole.AsSpan(done * Channels, count * Channels));
-            }
-            catch (Exception)
-            {
-                count = SampleCount - done;
-            }
-
-            lock (gate)
-            {
-                decoded = done += count;
-                Monitor.PulseAll(gate);
-            }
+            from.Decode(whole.AsSpan(done * Channels, count * Channels));
+            return done + count;
+        }
+        catch (Exception)
+        {
+            return SampleCount;
         }
     }
 }

@@ -27,6 +27,19 @@ public sealed class Mixer
         Limit(stereo);
     }
 
+    /// <summary>
+    /// Waits until whatever plays is decoded as far ahead as the thread pool takes it, as it is by the time a real game mixes its
+    /// next frame. For measuring frames that run back to back, where the decoder would otherwise have no time of its own.
+    /// </summary>
+    public void Settle()
+    {
+        foreach (ref var voice in Voices)
+        {
+            voice.Stream?.WaitUntilAhead();
+            voice.Clip.WaitUntilDecoded();
+        }
+    }
+
     /// <summary>Whether any source is playing the named clip.</summary>
     public bool IsPlaying(string clip)
     {

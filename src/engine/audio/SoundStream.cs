@@ -37,16 +37,22 @@ internal sealed class SoundStream : IThreadPoolWorkItem
     {
         lock (gate)
         {
-            if (clip != from || position != at)
+            // A frame may have run between the start of a voice and its first mix: what it skipped is passed over.
+            var skipped = (at - position) * Channels;
+            if (clip != from || skipped < 0 || skipped > ring.Length / 2)
+            {
                 Restart(from, at);
-            while (count < into.Length)
+                skipped = 0;
+            }
+
+            while (count < skipped + into.Length)
                 WaitForWorker();
+            Take(skipped);
 
             var first = Math.Min(into.Length, ring.Length - start);
             ring.AsSpan(start, first).CopyTo(into);
             ring.AsSpan(0, into.Length - first).CopyTo(into[first..]);
-            (start, count) = ((start + into.Length) % ring.Length, count - into.Length);
-            position = (position + into.Length / Channels) % from.SampleCount;
+            Take(into.Length);
             if (count <= ring.Length * 3 / 4)
                 StartWorker();
         }
@@ -57,6 +63,16 @@ internal sealed class SoundStream : IThreadPoolWorkItem
     {
         lock (gate)
             Restart(from, at);
+    }
+
+    /// <summary>Waits until the worker has filled all that it will.</summary>
+    public void WaitUntilAhead()
+    {
+        lock (gate)
+        {
+            while (isWorking)
+                Monitor.Wait(gate);
+        }
     }
 
     public void Release()
@@ -110,6 +126,12 @@ internal sealed class SoundStream : IThreadPoolWorkItem
         {
             decoded.AsSpan().Clear();
         }
+    }
+
+    private void Take(int samples)
+    {
+        (start, count) = ((start + samples) % ring.Length, count - samples);
+        position = (position + samples / Channels) % clip!.SampleCount;
     }
 
     private void Restart(AudioClip from, int at)

@@ -4,7 +4,9 @@ namespace Sunmantle.Engine;
 public sealed partial class Stage
 {
     private readonly bool forgivesFaults;
+    private readonly bool ownsAssets;
     private SceneRecipe? nextScene;
+    private bool releasesUnused;
 
     public Stage(StageSetup setup)
     {
@@ -17,6 +19,7 @@ public sealed partial class Stage
         Preferences = new(Files);
         Random = new(setup.Seed);
         forgivesFaults = setup.ForgivesFaults;
+        ownsAssets = setup.OwnsAssets;
     }
 
     public Catalog Catalog { get; }
@@ -49,21 +52,27 @@ public sealed partial class Stage
     public int ScenesOpened { get; private set; }
 
     /// <summary>Changes to the named scene at the end of this frame.</summary>
-    public void LoadScene(string name) => nextScene = Recipe(name);
+    /// <param name="releasesUnused">Once it is built, what it has not used goes, if no other game reads the assets.</param>
+    public void LoadScene(string name, bool releasesUnused = false) =>
+        (nextScene, this.releasesUnused) = (Recipe(name), releasesUnused);
 
     /// <summary>Opens a scene at once. For whoever drives the stage from outside, between frames.</summary>
     public void Open(string name) => Open(Recipe(name));
 
     public void Open(SceneRecipe scene)
     {
-        nextScene = null;
+        var release = ownsAssets && releasesUnused;
+        (nextScene, releasesUnused) = (null, false);
         ClearScene();
         SceneName = scene.Name;
         SceneNumber = Catalog.NumberOf(scene.Name);
         ScenesOpened++;
         Clock.Scale = 1;
+        var round = Assets.BeginRound();
         Building(scene, static (stage, recipe) => recipe.Build(stage));
         StartWaiting();
+        if (release)
+            Assets.ReleaseUnusedSince(round);
     }
 
     public void RunFrame()

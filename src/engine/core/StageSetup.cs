@@ -5,6 +5,9 @@ public sealed record StageSetup(Catalog Catalog)
 {
     public Assets Assets { get; init; } = Assets.Shipped;
 
+    /// <summary>No other game reads these assets, so a change of scene may let go of what the new scene does not use.</summary>
+    public bool OwnsAssets { get; init; }
+
     public IHost Host { get; init; } = new QuietHost();
 
     public IStorage Storage { get; init; } = new MemoryStorage();

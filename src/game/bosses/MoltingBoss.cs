@@ -7,7 +7,6 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
     public const int BothLives = 20;
     public const int HalfLife = BothLives / 2;
 
-    protected const string Attack = "Attack";
     protected const int StunLayer = 2;
 
     private const float BlinkLength = 1;
@@ -25,9 +24,9 @@ public abstract class MoltingBoss : BossController, IDoorKeeper
     protected void StepMolt()
     {
         TimeTransform += DeltaTime;
-        Anim.Set(Attack, true);
+        Anim.Set(MoltingAnimation.Attack, true);
         Anim.Lower(StunLayer);
-        Act("Molt");
+        Act(MoltingAnimation.Molt);
 
         var isDue = TimeTransform > BlinkLength;
         Anim.Renderer.Material = isDue || TransformationEffect.IsBlinking(TimeTransform) ? Material.White : Material.Normal;

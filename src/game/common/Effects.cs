@@ -15,7 +15,7 @@ public static class Effects
     {
         var flash = muzzle.Get<Animator>();
         flash.Raise((int)FlameColour.Orange);
-        flash.Replay("SpawnNormalFlame", (int)FlameColour.Orange);
+        flash.Replay(MuzzleAnimation.Flash, (int)FlameColour.Orange);
     }
 
     /// <summary>An offset of up to this much either way, on each axis.</summary>

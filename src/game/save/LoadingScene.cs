@@ -25,8 +25,9 @@ public sealed class LoadingScene : Component
 
         AdsObj.IfPresent()?.Remove();
         TimeToGo = 0;
+        // What the last scene held and the next one does not use goes as the next one opens.
         if (NextLevel != "")
-            Stage.LoadScene(NextLevel);
+            Stage.LoadScene(NextLevel, releasesUnused: true);
     }
 
     private string Destination(LoadingObject? handOver)

@@ -97,7 +97,7 @@ public static class DemonTemplates
         demon.Remains = new("DyingDemon", remains =>
         {
             remains.Add<AudioSource>();
-            remains.AddDemonFigure(weapon).Play("Death");
+            remains.AddDemonFigure(weapon).Play(DemonAnimation.Death);
         });
         root.Add(demon);
 

@@ -25,7 +25,7 @@ public static class Flyers
     });
 
     public static readonly Template GreenSkull = new("GreenSkull", root =>
-        root.AddFlyer(new GreenSkull(), new GreenSkullBody(), "green-skull", new(1.6f, 1.6f)));
+        root.AddFlyer(new GreenSkull(), new GreenSkullBody(), "green-skull", new(1.6f, 1.6f), attackSound: false));
 
     public static readonly Template Crow = new("Crow", root =>
     {
@@ -58,10 +58,11 @@ public static class Flyers
     }
 
     // The trigger on the root is what an arrow ends on.
-    private static T AddFlyer<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size)
+    private static T AddFlyer<T>(
+        this Node root, T monster, Component hitPart, string kind, Vector2 size, bool attackSound = true)
         where T : MonsterController
     {
         root.AddTrigger(size.X, size.Y);
-        return root.AddMonster(monster, hitPart, kind, size);
+        return root.AddMonster(monster, hitPart, kind, size, attackSound);
     }
 }

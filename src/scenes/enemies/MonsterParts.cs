@@ -21,7 +21,9 @@ public static class MonsterParts
 
     /// <summary>Fits a node as a monster. Its first child, mirrored to face right, holds the figure and the hit part.</summary>
     /// <param name="kind">Names the figure "monsters/kind" and the sounds "monsters/kind-attack" and "-death".</param>
-    public static T AddMonster<T>(this Node root, T monster, Component hitPart, string kind, Vector2 size)
+    /// <param name="attackSound">Whether it makes a sound of its own as it strikes or shoots.</param>
+    public static T AddMonster<T>(
+        this Node root, T monster, Component hitPart, string kind, Vector2 size, bool attackSound = true)
         where T : MonsterController
     {
         root.Tag = Tags.Enemy;
@@ -37,16 +39,18 @@ public static class MonsterParts
         monster.Body = root.Add(new RigidBody { GravityScale = 0 });
         monster.Burst = Burst;
         monster.SoundDeath = root.Sound($"monsters/{kind}-death");
-        monster.SoundAttack = monster is EvilMage or GreenSkull ? null : root.Sound($"monsters/{kind}-attack");
+        monster.SoundAttack = attackSound ? root.Sound($"monsters/{kind}-attack") : null;
         monster.SoundHit = root.Sounds("monsters/hit", 6);
         body.Add(hitPart);
         return root.Add(monster);
     }
 
     /// <summary>A monster with weight, a solid body and a wall probe on either side.</summary>
-    public static T AddWalker<T>(this Node root, T walker, Component hitPart, string kind, Vector2 size) where T : WalkingMonster
+    public static T AddWalker<T>(
+        this Node root, T walker, Component hitPart, string kind, Vector2 size, bool attackSound = true)
+        where T : WalkingMonster
     {
-        root.AddMonster(walker, hitPart, kind, size);
+        root.AddMonster(walker, hitPart, kind, size, attackSound);
         root.AddWeight(size);
         var (reach, kneeHeight) = (size.X / 2 + ProbeReach, 0.6f - size.Y / 2);
         walker.FloorCheck = root.AddChild("FloorCheck", -reach, kneeHeight);

@@ -41,7 +41,7 @@ public static class Walkers
     public static readonly Template EvilMage = new("EvilMage", root =>
     {
         var mage = new EvilMage { MagicBall = Shots.MageShot, CastSpell = root.Sound("monsters/cast") };
-        root.AddWalker(mage, new EvilMageBody(), "evil-mage", new(1.8f, 3.2f));
+        root.AddWalker(mage, new EvilMageBody(), "evil-mage", new(1.8f, 3.2f), attackSound: false);
         mage.ShooterPoint = root.Child(0).AddChild("Shooter", -1.6f, 0.2f);
         root.AddSight(28, 4);
     });

@@ -15,22 +15,33 @@ internal sealed class BenchCommand : Command
 
     private readonly Option<bool> inWindow = new("--window") { Description = "Measures drawing and memory in the real window." };
 
+    private readonly Option<bool> campaign = new("--campaign")
+    {
+        Description = "With --window: the memory that the whole campaign holds, played at speed in one game, on the keys "
+            + "that the last campaign playthrough found.",
+    };
+
     public BenchCommand()
         : base("bench", "Measures frame times with their sound, allocation and loading. The last line is the worst of each, as JSON.")
     {
         Add(scenes);
         Add(inWindow);
+        Add(campaign);
         SetAction(Run);
     }
 
-    private void Run(ParseResult given)
+    private int Run(ParseResult given)
     {
+        if (given.GetValue(inWindow) && given.GetValue(campaign))
+            return WindowBench.RunCampaign(seed: 1);
+
         var levels = given.GetValue(scenes) is { Length: > 0 } asked ? asked : [.. Route.Scenes];
         var tapes = levels.SideBySide(scene => (Scene: scene, Tape: Playthrough.Of(scene).Plan.Tape.ToArray())).ToList();
         if (given.GetValue(inWindow))
             WindowBench.Run(given.GetValue(scenes) is { Length: > 0 } ? tapes : tapes.Concat(WindowBench.Shows));
         else
             Report(tapes);
+        return 0;
     }
 
     private static void Report(List<(string Scene, Keys[] Tape)> tapes)
@@ -77,6 +88,9 @@ internal sealed class BenchCommand : Command
             stage.Play(tape[frame]);
             stage.Audio.Mix(sound);
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+            // A real game decodes its music on another thread in the 16 ms between two frames: here that time is unmeasured.
+            stage.Audio.Settle();
         }
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;

@@ -20,6 +20,11 @@ internal sealed class PlaythroughCommand : Command
         Description = "Also finishes after a death at each checkpoint, and seeks dead ends.",
     };
 
+    private readonly Option<bool> checkRewinds = new("--check-rewinds")
+    {
+        Description = "Also winds a game back and forth along the keys, and names the first state that a rewind does not put back.",
+    };
+
     private readonly Option<bool> afresh = new("--afresh") { Description = "Ignores the keys found by earlier runs." };
     private readonly Option<bool> verbose = new("--verbose", "-v") { Description = "Prints each line as it is solved." };
 
@@ -31,7 +36,7 @@ internal sealed class PlaythroughCommand : Command
     public PlaythroughCommand() : base("playthrough", "Plays levels through the keys alone.")
     {
         Add(scenes);
-        foreach (var option in new Option[] { seed, campaign, restarts, afresh, verbose, pictures })
+        foreach (var option in new Option[] { seed, campaign, restarts, checkRewinds, afresh, verbose, pictures })
             Add(option);
         SetAction(Run);
     }
@@ -98,6 +103,8 @@ internal sealed class PlaythroughCommand : Command
         List<string> faults = plan.Failure is { } failure ? [failure]
             : tally.IsCleared ? tally.Shortfalls(deaths)
             : ["not as rehearsed: something shared or static changes in play"];
+        if (given.GetValue(checkRewinds) && RewindCheck.Of(playthrough.Open, [.. plan.Tape]) is { } missed)
+            faults.Add($"a rewind misses something: {missed}");
         return (string.Join("\n  ", [$"{name} {tally}", .. faults]), faults.Count == 0);
     }
 }

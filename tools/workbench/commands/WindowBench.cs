@@ -36,6 +36,41 @@ internal static class WindowBench
         }));
     }
 
+    /// <summary>
+    /// Plays the whole campaign in the window as fast as it can, on the keys that the last campaign playthrough found, and
+    /// tells the most memory that the process held, as the game lets go of each scene.
+    /// </summary>
+    /// <returns>The exit code.</returns>
+    public static int RunCampaign(int seed)
+    {
+        if (WholeGame.TapeOf(seed) is not { } tape)
+        {
+            Console.WriteLine("There is no campaign to replay yet: run the campaign playthrough first.");
+            return 1;
+        }
+
+        using var window = new Window { WaitsForScreen = false };
+        var stage = WholeGame.Launch(seed, Assets.Shipped, ownsAssets: true);
+        window.ForgetReleased(stage.Assets);
+        var (scene, peak, peakScene) = (stage.ScenesOpened, 0L, "");
+        for (var frame = 0; frame < tape.Length; frame++)
+        {
+            stage.Play(tape[frame]);
+            if (scene != stage.ScenesOpened)
+                window.ForgetReleased(stage.Assets);
+            scene = stage.ScenesOpened;
+            if (frame % FramesToADrawing == 0)
+                window.Show(stage);
+            if (Environment.WorkingSet > peak)
+                (peak, peakScene) = (Environment.WorkingSet, stage.SceneName);
+        }
+
+        Console.WriteLine($"{tape.Length} frames, {stage.ScenesOpened} scenes, the last {stage.SceneName}: "
+            + $"at most {peak / Megabyte:F0} MB, in {peakScene}");
+        Console.WriteLine(JsonSerializer.Serialize(new { campaign_memory_mb = Math.Round(peak / Megabyte) }));
+        return 0;
+    }
+
     private static Figures Measure(Window window, string scene, Keys[] tape)
     {
         var stage = new Rehearsal(new(GameCatalog.Instance), scene, Variant.Touch, Prepare).Stage;

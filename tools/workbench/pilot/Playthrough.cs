@@ -9,6 +9,9 @@ public sealed class Playthrough(Func<Stage> open, Route route)
     /// <summary>Plans are kept in files whose names start with this, to be tried first the next time.</summary>
     public string? Cache { get; init; }
 
+    /// <summary>Plans of a run under other dice, tried where this one has none of its own.</summary>
+    public string? Guide { get; init; }
+
     public Action<string>? Log { get; init; }
 
     public Plan Plan => field ??= Find(Open(), route.Lines, "");
@@ -23,6 +26,7 @@ public sealed class Playthrough(Func<Stage> open, Route route)
         return new(() => new Rehearsal(setup, scene, Variant.Touch, Campaign.WriteSave).Stage, Route.Of(scene))
         {
             Cache = afresh ? null : CacheOf(Path.GetFileName(scene), seed),
+            Guide = afresh || seed == 1 ? null : CacheOf(Path.GetFileName(scene), 1),
             Log = log,
         };
     }
@@ -85,7 +89,10 @@ public sealed class Playthrough(Func<Stage> open, Route route)
     private Plan Find(Stage stage, IEnumerable<RouteLine> lines, string variation)
     {
         var file = Cache is null ? null : $"{Cache}{variation}.plan";
-        var plan = new Pilot(stage) { Log = Log }.Plan(lines, file is null ? null : Plan.Load(file));
+        var earlier = file is null ? null : Plan.Load(file);
+        if (earlier is { Legs.Count: 0 } && Guide is not null)
+            earlier = Plan.Load($"{Guide}{variation}.plan");
+        var plan = new Pilot(stage) { Log = Log }.Plan(lines, earlier);
         if (file is not null)
             plan.Save(file);
         return plan;

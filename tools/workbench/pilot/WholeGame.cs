@@ -7,9 +7,20 @@ public sealed class WholeGame(int seed, Action<string> report)
     private const int LongestWait = 120 * Clock.FramesPerSecond;
     private const int FullSets = 3;
 
-    private readonly Stage twin = Launch(seed);
+    private readonly Stage twin = Launch(seed, Assets.Shipped);
 
-    public Stage Stage { get; } = Launch(seed);
+    public Stage Stage { get; } = Launch(seed, Assets.Shipped);
+
+    private List<Keys> Played { get; } = [];
+
+    /// <summary>Every frame's keys of the last campaign cleared on this seed, from the menu on, or null.</summary>
+    public static Keys[]? TapeOf(int seed)
+    {
+        var file = TapeFile(seed);
+        return File.Exists(file)
+            ? [.. File.ReadAllText(file).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(keys => (Keys)ushort.Parse(keys))]
+            : null;
+    }
 
     private Keys Answer => Stage.Hud.PanelRatingGame.Active ? Keys.Back : Keys.Confirm;
 
@@ -22,12 +33,19 @@ public sealed class WholeGame(int seed, Action<string> report)
                 return $"{level}: {failure}";
         }
 
-        return Await(SceneNames.Menu) ?? Missing(Stage.Get(Names.MenuCanvas).Get<SaveLoad>());
+        var incomplete = Await(SceneNames.Menu) ?? Missing(Stage.Get(Names.MenuCanvas).Get<SaveLoad>());
+        if (incomplete is null)
+            File.WriteAllText(TapeFile(seed), string.Join(' ', Played.Select(keys => (int)keys)));
+        return incomplete;
     }
 
-    private static Stage Launch(int seed)
+    // Another game on the same seed plays the same campaign on it.
+    private static string TapeFile(int seed) => Playthrough.CacheOf("campaign", seed) + ".keys";
+
+    /// <summary>The campaign's game, before its first frame.</summary>
+    public static Stage Launch(int seed, Assets assets, bool ownsAssets = false)
     {
-        var stage = new Stage(new(GameCatalog.Instance) { Seed = seed, Settings = Edition.Touch });
+        var stage = new Stage(new(GameCatalog.Instance) { Seed = seed, Settings = Edition.Touch, Assets = assets, OwnsAssets = ownsAssets });
         stage.Open(SceneNames.Menu);
         return stage;
     }
@@ -54,6 +72,7 @@ public sealed class WholeGame(int seed, Action<string> report)
             var keys = Stage.Hero is null ? Keys.None : Answer.Tapped(Stage);
             twin.Play(keys);
             Stage.Play(keys);
+            Played.Add(keys);
         }
 
         return null;
@@ -62,12 +81,14 @@ public sealed class WholeGame(int seed, Action<string> report)
     private string? Clear(string level)
     {
         var file = Playthrough.CacheOf($"campaign-{level}", seed) + ".plan";
-        var plan = new Pilot(twin).Plan(Route.Of(level).Lines, Plan.Load(file));
+        var earlier = Plan.Load(file) is { Legs.Count: > 0 } own ? own : Plan.Load(Playthrough.CacheOf($"campaign-{level}", 1) + ".plan");
+        var plan = new Pilot(twin).Plan(Route.Of(level).Lines, earlier);
         plan.Save(file);
         foreach (var keys in plan.Tape)
             twin.Play(keys);
 
         var tally = new Tally(Stage, plan.Tape);
+        Played.AddRange(plan.Tape);
         report($"{level} {tally}");
         return plan.Failure
             ?? (!tally.IsCleared ? "the game did not go as rehearsed"

@@ -16,7 +16,7 @@ public sealed class EyesHugeArmor : BossBody<HugeArmor>
     protected override void OnFrame()
     {
         base.OnFrame();
-        Boss.Anim.Set("EyesShut", !IsOpenToHits);
+        Boss.Anim.Set(ArmorAnimation.EyesShut, !IsOpenToHits);
     }
 
     protected override void OnOverlap(Collider other)

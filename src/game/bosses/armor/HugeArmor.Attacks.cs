@@ -39,7 +39,7 @@ public sealed partial class HugeArmor
         AirAttackK = SlamPhase.Landed;
         TempoGroundAttack = TimeBehaviour;
         Body.VelocityX = 0;
-        Act("AttackAGround", ActionLayer, startShare: 0);
+        Act(ArmorAnimation.Stamp, ActionLayer, startShare: 0);
         HitTheGround();
     }
 
@@ -80,6 +80,6 @@ public sealed partial class HugeArmor
         AirAttackK = SlamPhase.Crouching;
         ColliderAttack.Enabled = false;
         Anim.Lower(ActionLayer);
-        Anim.Play(IdleState);
+        Anim.Play(ArmorAnimation.Idle);
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class HugeArmor : BossController
     private const float RemovalDelay = 1;
     private const int DamageLayer = 2;
     private const int DeathLayer = 3;
-    private const string IdleState = "Idle";
 
     public required RigidBody Body;
     public required Collider ColliderAttack;
@@ -111,7 +110,7 @@ public sealed partial class HugeArmor : BossController
     private void Idle()
     {
         Anim.Lower(ActionLayer);
-        Anim.Replay(IdleState);
+        Anim.Replay(ArmorAnimation.Idle);
         Body.VelocityX = 0;
         TimeBehaviour += DeltaTime;
         if (TimeBehaviour > StandLength && GroundA)
@@ -123,7 +122,7 @@ public sealed partial class HugeArmor : BossController
         if (TimeBehaviour == 0)
         {
             Anim.Lower(ActionLayer);
-            Anim.Play("Walk");
+            Anim.Play(ArmorAnimation.Walk);
         }
 
         FaceHero();
@@ -132,7 +131,7 @@ public sealed partial class HugeArmor : BossController
         if (TimeBehaviour <= WalkLength && !(PlayerPresence && GroundA))
             return;
 
-        Anim.Play(IdleState);
+        Anim.Play(ArmorAnimation.Idle);
         (TimeBehaviour, Action) = (0, Move.Strike);
         AttackB();
     }
@@ -145,7 +144,7 @@ public sealed partial class HugeArmor : BossController
             DropAction();
             Action = Move.None;
             Body.VelocityX = 0;
-            Act("Damage", DamageLayer, startShare: 0);
+            Act(ArmorAnimation.Damage, DamageLayer, startShare: 0);
         }
 
         TimeDamage += DeltaTime;
@@ -161,7 +160,7 @@ public sealed partial class HugeArmor : BossController
     {
         PlayDeathSound(HitSounds);
         Anim.Renderer.MaterialColor = Color.Red;
-        Act("Death", DeathLayer, startShare: 0);
+        Act(ArmorAnimation.Death, DeathLayer, startShare: 0);
         Action = Move.None;
         Body.VelocityX = 0;
         Node.Get<LootSpawn>().SpecialSpawn();

@@ -12,7 +12,6 @@ public sealed partial class GiantBeetle
     private const float RestAfterBalls = 1.5f;
 
     // Tells the wind-up of a charge from a roar.
-    private const string Scraping = "Scraping";
 
     public required Node ShootPoint;
     public required Template VenomBall;
@@ -24,7 +23,7 @@ public sealed partial class GiantBeetle
 
     protected override void OnStep()
     {
-        Anim.Set(Scraping, WalkAttack);
+        Anim.Set(BeetleAnimation.Scraping, WalkAttack);
         if (WalkAttack)
             StepCharge();
         if (Baque)
@@ -53,7 +52,7 @@ public sealed partial class GiantBeetle
         Body.VelocityX = ChargeSpeed * Direction;
         Anim.Lower(ActionLayer);
         Anim.Lower(StunLayer);
-        Anim.Set(Walk, true);
+        Anim.Set(BeetleAnimation.Walk, true);
     }
 
     private void StepStun()
@@ -80,8 +79,8 @@ public sealed partial class GiantBeetle
     {
         TimeAttack += DeltaTime;
         Anim.Raise(ActionLayer);
-        Anim.Set(Walk, false);
-        Anim.Set(Attack, true);
+        Anim.Set(BeetleAnimation.Walk, false);
+        Anim.Set(BeetleAnimation.Attack, true);
         if (NShoot < Balls && TimeAttack >= BallInterval)
         {
             Spit();
@@ -89,7 +88,7 @@ public sealed partial class GiantBeetle
         else if (NShoot >= Balls && TimeAttack >= RestAfterBalls)
         {
             Anim.Lower(ActionLayer);
-            Anim.Set(Attack, false);
+            Anim.Set(BeetleAnimation.Attack, false);
             (WalkAttack, ShootAttack, NShoot) = (true, false, 0);
         }
     }

@@ -12,7 +12,6 @@ public sealed partial class GiantBeetle : MoltingBoss
     private const float ShoutLength = 1;
     private const float StunLength = 3;
 
-    private const string Walk = "Walk";
 
     private static readonly Vector2 Hop = new(0, 40);
 
@@ -110,7 +109,7 @@ public sealed partial class GiantBeetle : MoltingBoss
         if (!(WalkAttack || ShootAttack || Shout || Baque))
             StepMolt();
         Shout = WalkAttack = ShootAttack = Baque = false;
-        Anim.Set(Walk, false);
+        Anim.Set(BeetleAnimation.Walk, false);
         Body.Velocity = Vector2.Zero;
     }
 }

@@ -23,9 +23,6 @@ public sealed partial class GiantBeetleUltra
     private const float Reloaded = 0.85f;
     private const float ShotsLength = 1.5f;
 
-    private const string TailAttack = "TailAttack";
-    private const string PunchAttack = "PunchAttack";
-    private const string ShootAttack = "ShootAttack";
     private const int Diving = 1;
     private const int Landed = 2;
 
@@ -84,7 +81,7 @@ public sealed partial class GiantBeetleUltra
     private void StepTail()
     {
         Anim.Raise(TailLayer);
-        Anim.Set(TailAttack, TimeTailAttack != 0);
+        Anim.Set(BeetleUltraAnimation.TailAttack, TimeTailAttack != 0);
         if (TimeTailAttack == 0)
         {
             FaceHero();
@@ -118,7 +115,7 @@ public sealed partial class GiantBeetleUltra
 
         if (Legs.VelocityY < 0)
         {
-            Anim.Set(PunchAttack, Diving);
+            Anim.Set(BeetleUltraAnimation.PunchAttack, Diving);
             Legs.Velocity = new(0, Legs.VelocityY - DiveGain);
         }
 
@@ -128,17 +125,17 @@ public sealed partial class GiantBeetleUltra
 
     private void StepLanding()
     {
-        if (Anim.ValueOf(PunchAttack) != Landed)
+        if (Anim.ValueOf(BeetleUltraAnimation.PunchAttack) != Landed)
             PlaySound(SoundCrash);
         ShakeCamera();
         Legs.Velocity = Vector2.Zero;
-        Anim.Set(PunchAttack, Landed);
+        Anim.Set(BeetleUltraAnimation.PunchAttack, Landed);
         TimePunchAttack += DeltaTime;
         if (TimePunchAttack <= PunchRecovery)
             return;
 
         (PunchGround, TimePunchAttack) = (false, 0);
-        Anim.Set(PunchAttack, 0);
+        Anim.Set(BeetleUltraAnimation.PunchAttack, 0);
         Anim.Lower(PunchLayer);
         GoOnTo(BeetleAction.ShootAttack);
     }
@@ -148,7 +145,7 @@ public sealed partial class GiantBeetleUltra
         Anim.Raise(TopLayer);
         if (TimeShootAttack == 0)
         {
-            Anim.Set(ShootAttack, true);
+            Anim.Set(BeetleUltraAnimation.ShootAttack, true);
             FaceHero();
             Legs.VelocityX = 0;
         }
@@ -161,7 +158,7 @@ public sealed partial class GiantBeetleUltra
         else if (NShoot >= Bullets && TimeShootAttack > ShotsLength)
         {
             (TimeShootAttack, NShoot) = (0, 0);
-            Anim.Set(ShootAttack, false);
+            Anim.Set(BeetleUltraAnimation.ShootAttack, false);
             Anim.Lower(TopLayer);
             GoOnTo(BeetleAction.Idle);
         }

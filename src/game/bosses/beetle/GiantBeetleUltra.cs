@@ -6,7 +6,6 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
     private const float EntranceLength = 3;
     private const int Coins = 10;
     private const float RemovalDelay = 1;
-    private const string DeathState = "Death";
 
     private const int PunchLayer = 1;
     private const int TailLayer = 2;
@@ -67,7 +66,7 @@ public sealed partial class GiantBeetleUltra : BossController, IDoorKeeper
             return;
 
         Stage.LevelCamera.DefeatBoss = true;
-        Act(DeathState, TopLayer, startShare: 0);
+        Act(BeetleUltraAnimation.Death, TopLayer, startShare: 0);
         for (var i = 0; i < Coins; i++)
             Stage.Spawn(TemplateNames.GoldCoin, Node);
         Stage.Spawn(Burst, Node);

@@ -31,5 +31,5 @@ public sealed class PersecutorBall : TailedShot
         Node.Position += Velo * DeltaTime * Angles.Direction(Node.Angle + Nose);
     }
 
-    protected override void Kindle(Animator piece) => piece.Replay("PersecutorBallTail");
+    protected override void Kindle(Animator piece) => piece.Replay(EmberAnimation.Tail);
 }

@@ -74,7 +74,7 @@ public abstract partial class TriDemon : BossController
             Rest();
         else
             Fight(hero);
-        Anim.Set("Fleeing", GoAwayTime > 0);
+        Anim.Set(DemonAnimation.Fleeing, GoAwayTime > 0);
     }
 
     /// <summary>One frame of the attack.</summary>
@@ -114,7 +114,7 @@ public abstract partial class TriDemon : BossController
         if (towardsHero == 0)
             return;
 
-        Anim.Set("Animation", towardsHero > 0 ? Advancing : Retreating);
+        Anim.Set(DemonAnimation.Hop, towardsHero > 0 ? Advancing : Retreating);
         ShowAttack(false);
     }
 

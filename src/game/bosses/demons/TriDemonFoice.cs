@@ -29,7 +29,7 @@ public sealed class TriDemonFoice : TriDemon
         base.OnFrame();
 
         // A swing can come in an attack's very first frame, so the blade is already up during the hop before it.
-        Anim.Set("Poised", Attack || IdleN == HopsBeforeAttack - 1);
+        Anim.Set(ScytheDemonAnimation.Poised, Attack || IdleN == HopsBeforeAttack - 1);
     }
 
     protected override void AttackFunction(Player hero)

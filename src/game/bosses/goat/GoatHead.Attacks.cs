@@ -138,7 +138,7 @@ public sealed partial class GoatHead
             Projectile = Stage.Spawn(Random.Pick(OriginalRockProjectiles), hands, Node.Angle);
             Projectile.LocalScale = new(Inwards, 1);
             Projectile.Get<AcidBall>().NotSetVelocity = true;
-            Act("Attack", startShare: 0);
+            Act(GoatAnimation.Attack, startShare: 0);
         }
 
         if (TimeAttack <= RockAppears + RockHeld)
@@ -172,7 +172,7 @@ public sealed partial class GoatHead
 
     private void RaiseSpikes(float heroX)
     {
-        Act("UpingRocks", startShare: 0);
+        Act(GoatAnimation.RaiseRocks, startShare: 0);
         var (left, right) = (heroX - SpikeDistance, heroX + SpikeDistance);
         var (fitsLeft, fitsRight) = (left > ScenaryLimits.Left, right < ScenaryLimits.Right);
         var mayBeTall = fitsLeft && fitsRight;
@@ -199,7 +199,7 @@ public sealed partial class GoatHead
 
         if (TimeAttack == 0)
         {
-            Act("UpingRocks", startShare: 0);
+            Act(GoatAnimation.RaiseRocks, startShare: 0);
             Coluns = Raise(Random.Pick(OriginalColuns), Node.X + Inwards * ArmsLength, -Inwards);
         }
 

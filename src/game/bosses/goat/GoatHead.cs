@@ -95,7 +95,7 @@ public sealed partial class GoatHead : BossController
         TimeChangeP = JustJumped;
         SetTouchable(false);
         Body.AddForce(JumpForce with { X = Leap * JumpForce.X });
-        Act("Jumping", BodyLayer);
+        Act(GoatAnimation.Jumping, BodyLayer);
     }
 
     private void StepJump()
@@ -107,7 +107,7 @@ public sealed partial class GoatHead : BossController
         if (TimeChangeP > ShortestJump && GroundA)
             Land();
         else if (Body.VelocityY < FallingSpeed)
-            Act("Falling", BodyLayer);
+            Act(GoatAnimation.Falling, BodyLayer);
     }
 
     private void Land()
@@ -135,7 +135,7 @@ public sealed partial class GoatHead : BossController
     {
         PlayDeathSound(HitSound);
         BreakOffAttack();
-        Act("Death", BodyLayer);
+        Act(GoatAnimation.Death, BodyLayer);
         Anim.Renderer.Color = Color.Red;
         Body.VelocityX = 0;
         AttackID = Dead;

@@ -7,7 +7,6 @@ public sealed class EvilGolen : BossController
     public const int Kicks = 1;
     public const int Laser = 2;
 
-    private const string Resting = "GolenAnim";
     private const int BulletCount = 6;
     private const float BulletInterval = 1;
     private const float NextPair = 0.001f;
@@ -65,14 +64,14 @@ public sealed class EvilGolen : BossController
 
     protected override void BeginDying()
     {
-        Act("Death");
+        Act(GolemAnimation.Death);
         ShowLifeBar(false);
         Node.Remove(DyingTime);
     }
 
     private void Attack()
     {
-        Anim.Set(Resting, false);
+        Anim.Set(GolemAnimation.Resting, false);
         if (AttackNum == Bullets)
             StepBullets();
         if (AttackNum == Kicks)
@@ -108,7 +107,7 @@ public sealed class EvilGolen : BossController
 
     private void StepKicks()
     {
-        Act("Lob");
+        Act(GolemAnimation.Lob);
         if (kickIsDue)
             Kick();
 
@@ -132,10 +131,10 @@ public sealed class EvilGolen : BossController
 
     private void StepLaser()
     {
-        Act("Laser");
+        Act(GolemAnimation.Laser);
         LaserA.Active = TimeAttack is > KickRestart and <= BeamEnds;
         var power = TimeAttack switch { > BeamEnds => 0, >= BeamFires => 2, > BeamOpens => 1, _ => 0 };
-        LaserA.GetInChildren<Animator>().Set("GolenLaser", power);
+        LaserA.GetInChildren<Animator>().Set(GolemBeamAnimation.Power, power);
         if (TimeAttack > BeamEnds)
             (CanAttack, IsTired, AttackNum, TimeAttack) = (false, true, Bullets, 0);
         TimeAttack += DeltaTime;
@@ -144,7 +143,7 @@ public sealed class EvilGolen : BossController
     private void Tired()
     {
         Anim.Lower(ActionLayer);
-        Anim.Set(Resting, true);
+        Anim.Set(GolemAnimation.Resting, true);
         TimeTired += DeltaTime;
         if (TimeTired > RestLength)
             (TimeTired, CanAttack, IsTired) = (0, true, false);

@@ -3,7 +3,6 @@ namespace Sunmantle.Game;
 // The rain of fire balls, the beam and the aimed bursts of flame.
 public sealed partial class EvilSnake
 {
-    private const string BeamPower = "SnakeBurst";
 
     private const int Balls = 15;
     private const float BallInterval = 0.25f;
@@ -70,7 +69,7 @@ public sealed partial class EvilSnake
     {
         ShootPoint.Active = true;
         ShootPoint.FlashMuzzle();
-        Act("EvilSnakeRain");
+        Act(SnakeAnimation.Rain);
         var ball = Stage.Spawn(BulletRain, ShootPoint);
         var strength = BallThrow * Random.Range(ShortestThrow, LongestThrow);
         ball.Get<RigidBody>().Velocity = new Vector2(-strength, BallLift) * DeltaTime;
@@ -83,19 +82,19 @@ public sealed partial class EvilSnake
     {
         ShootPoint.Active = false;
         if (TimeRain >= RiseAfterRain)
-            Act(Rise);
+            Act(SnakeAnimation.Rise);
         if (TimeRain < PauseAfterRain)
             return;
 
         Anim.Lower(ActionLayer);
-        Anim.Play("EvilSnakeIdle");
+        Anim.Play(SnakeAnimation.Idle);
         (k, TimeRain, AttackRain, AttackLaser) = (0, 0, false, true);
     }
 
     private void Laser()
     {
         if (TimeLaser == 0)
-            Act("EvilSnakeLaser");
+            Act(SnakeAnimation.Laser);
 
         TimeLaser += DeltaTime;
         if (TimeLaser > BeamWarns)
@@ -114,9 +113,9 @@ public sealed partial class EvilSnake
         LaserObj.Active = true;
         beam.Renderer.Enabled = TimeLaser > BeamOpens || Effects.IsOffBeat(TimeLaser);
         var power = TimeLaser switch { > BeamFades => 3, > BeamSwells => 2, > BeamOpens => 1, _ => 0 };
-        if (power >= 2 && power != beam.ValueOf(BeamPower))
+        if (power >= 2 && power != beam.ValueOf(SnakeBeamAnimation.Power))
             PlaySound(LaserSound);
-        beam.Set(BeamPower, power);
+        beam.Set(SnakeBeamAnimation.Power, power);
         LaserObj.Get<Collider>().Enabled = TimeLaser is >= BeamHurts and < BeamSpares;
     }
 

@@ -5,7 +5,6 @@ public sealed partial class EvilSnake : BossController
 {
     private const string Roar = "EvilSnakeFlame";
     private const string Sink = "EvilSnakeDowing";
-    private const string Rise = "EvilSnakeUping";
 
     private const float MessageHeight = 190;
     private const float FirstRoar = 0.5f;
@@ -72,7 +71,7 @@ public sealed partial class EvilSnake : BossController
         if (TimeWait == 0)
         {
             BeginPresentation("Defeat the demon snake!", MessageHeight);
-            Anim.Replay(Rise);
+            Anim.Replay(SnakeAnimation.Rise);
         }
 
         if (TimeWait >= FirstRoar && NPresentation == 0)
@@ -96,7 +95,7 @@ public sealed partial class EvilSnake : BossController
         {
             ColliderHead.Active = true;
             RingBase.Speed = 0;
-            Act("EvilSnakeTired");
+            Act(SnakeAnimation.Tired);
         }
 
         TimeTired += DeltaTime;

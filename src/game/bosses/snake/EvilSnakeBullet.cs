@@ -7,9 +7,9 @@ public sealed class EvilSnakeBullet : TailedShot
 
     protected override float PieceTaken => 0.1f;
 
-    protected override void OnStart() => Play(Node.Child(0).Get<Animator>(), "EvilSnakeFireBall");
+    protected override void OnStart() => Play(Node.Child(0).Get<Animator>(), SnakeFireballAnimation.Ball);
 
-    protected override void Kindle(Animator piece) => Play(piece, "TailSnakeFireBall");
+    protected override void Kindle(Animator piece) => Play(piece, SnakeFireballAnimation.Tail);
 
     protected override void OnOverlapStart(Collider other)
     {

@@ -49,7 +49,7 @@ public sealed partial class FinalBossUltra
         if (TimeAttack == 0)
         {
             FaceHero();
-            Act("JumpToGFlame");
+            Act(VorunUltraAnimation.Leap);
             Body.Velocity = LeapVelocity with { X = Node.X > center.X ? -LeapVelocity.X : LeapVelocity.X };
         }
 
@@ -59,7 +59,7 @@ public sealed partial class FinalBossUltra
         if (TimeAttack > HoverUntil)
         {
             FlameEmiter.Activated = false;
-            Act("Falling");
+            Act(VorunUltraAnimation.Falling);
             Body.GravityScale = Gravity;
         }
 
@@ -73,7 +73,7 @@ public sealed partial class FinalBossUltra
         if (TFlameEmiter == 0)
         {
             TFlameEmiter = TimeAttack;
-            Act("GroundFlame");
+            Act(VorunUltraAnimation.GroundFlame);
         }
 
         if (FlameEmiter.Activated || TimeAttack <= TFlameEmiter + KindlingTime)
@@ -90,7 +90,7 @@ public sealed partial class FinalBossUltra
         {
             Command();
             Laser.Active = true;
-            Beam.Play("SmallLaser");
+            Beam.Play(VorunLaserAnimation.Small);
         }
 
         BlinkWarning();
@@ -99,7 +99,7 @@ public sealed partial class FinalBossUltra
         if (isFiring != hitBox.Enabled)
         {
             hitBox.Enabled = isFiring;
-            Beam.Play(isFiring ? "Laser" : "EndLaser");
+            Beam.Play(isFiring ? VorunLaserAnimation.Firing : VorunLaserAnimation.Ending);
             if (isFiring)
                 PlaySound(LaserSound);
         }
@@ -124,6 +124,6 @@ public sealed partial class FinalBossUltra
     {
         FaceHero();
         Body.VelocityX = 0;
-        Act("HandComand", ActionLayer, startShare: 0);
+        Act(VorunUltraAnimation.Command, ActionLayer, startShare: 0);
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class FinalBossUltra : VorunForm
     public const float Gravity = 10;
 
     private const float RestTime = 2;
-    private const string IdleState = "Idle";
 
     /// <summary>What hurts on touch.</summary>
     public required Node Hide;
@@ -57,7 +56,7 @@ public sealed partial class FinalBossUltra : VorunForm
             HoldHero(true);
             StepDeath();
             Anim.Lower(ActionLayer);
-            Anim.Replay(IdleState);
+            Anim.Replay(VorunUltraAnimation.Idle);
             return;
         }
 
@@ -88,7 +87,7 @@ public sealed partial class FinalBossUltra : VorunForm
             return;
 
         Hide.Tag = Tags.EnemyAttack;
-        Anim.Replay(IdleState);
+        Anim.Replay(VorunUltraAnimation.Idle);
         GoOn(Move.Circles);
     }
 

@@ -6,8 +6,6 @@ public sealed class WarriorBoss : VorunForm
     private const int Sword = 0;
     private const int MagicShot = 1;
     private const int Volleys = 2;
-    private const string AttackParameter = "Attack";
-    private const string DeathState = "Death";
     private const int DeadPose = -10;
     private const float WalkSpeed = 3;
     private const float ShortestWalk = 1;
@@ -82,7 +80,7 @@ public sealed class WarriorBoss : VorunForm
         if (AttackAtual == Sword && TimeAttack < AimTime)
             FaceHero();
         Body.VelocityX = 0;
-        Anim.Set(AttackParameter, AttackAtual + 1);
+        Anim.Set(WarriorAnimation.Attack, AttackAtual + 1);
         Anim.Raise(ActionLayer);
         if (AttackAtual == Sword)
             Swing();
@@ -104,7 +102,7 @@ public sealed class WarriorBoss : VorunForm
             Face(Right);
 
         Body.VelocityX = WalkSpeed * Direction;
-        Anim.Set("Walk", true);
+        Anim.Set(WarriorAnimation.Walk, true);
         Anim.Lower(ActionLayer);
         if ((TimeWalk += DeltaTime) > LongestWalk)
             StartAttack(Sword);
@@ -154,14 +152,14 @@ public sealed class WarriorBoss : VorunForm
     {
         Attack = PlayerPresence = false;
         TimeAttack = NShoot = 0;
-        Anim.Set(AttackParameter, 0);
+        Anim.Set(WarriorAnimation.Attack, 0);
     }
 
     // He falls again in every frame, and so lies in the first pose of his fall.
     private void Die()
     {
-        Anim.Set(AttackParameter, DeadPose);
-        Act(DeathState, startShare: 0);
+        Anim.Set(WarriorAnimation.Attack, DeadPose);
+        Act(WarriorAnimation.Death, startShare: 0);
         Body.VelocityX = 0;
         StepDeath();
         if (TimeDeath is <= DyingTime or >= FlashMade)

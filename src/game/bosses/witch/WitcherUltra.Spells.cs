@@ -147,8 +147,8 @@ public sealed partial class WitcherUltra
         var isWaiting = Doing == OwlAction.Lightning && TimeLightning < LightningInterval - LightningPose;
         var isFlinching = TimeDamage is > 0 and < FlinchLength;
         Anim.Raise(SpellLayer, Doing != OwlAction.None && !isWaiting && !isFlinching);
-        Anim.Set("Spell", (int)Doing);
-        Anim.Set("Burning", Emission.CanEmit);
-        Anim.Set("Open", TimeDamage == 0 && !Death);
+        Anim.Set(WitchUltraAnimation.Spell, (int)Doing);
+        Anim.Set(WitchUltraAnimation.Burning, Emission.CanEmit);
+        Anim.Set(WitchUltraAnimation.Open, TimeDamage == 0 && !Death);
     }
 }

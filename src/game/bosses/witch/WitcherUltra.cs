@@ -81,7 +81,7 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
     private void Watch(Vector2 hero)
     {
         var side = hero.X >= Node.X + GazeWidth ? 1 : hero.X < Node.X - GazeWidth ? -1 : 0;
-        Anim.Set("Eye", hero.Y < GazeHeight ? side : side == 0 ? 3 : 2 * side);
+        Anim.Set(WitchUltraAnimation.Eye, hero.Y < GazeHeight ? side : side == 0 ? 3 : 2 * side);
     }
 
     private void Walking(float heroX)
@@ -105,7 +105,7 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
     private void ShowLanding(bool shown)
     {
         Anim.Raise(LandingLayer, shown);
-        Anim.Set("Walk", shown);
+        Anim.Set(WitchUltraAnimation.Walk, shown);
     }
 
     private void TackingDamage(float heroX)
@@ -181,6 +181,6 @@ public sealed partial class WitcherUltra : BossController, IDoorKeeper
         Emission.Node.Active = false;
         PlayDeathSound(SoundHit);
         ShowSpell();
-        Act("WitcherBigDying", HurtLayer, startShare: 0);
+        Act(WitchUltraAnimation.Dying, HurtLayer, startShare: 0);
     }
 }

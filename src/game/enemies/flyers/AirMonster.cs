@@ -83,7 +83,7 @@ public sealed class AirMonster : PatrollingMonster
 
         TimeAttack += DeltaTime;
         Anim.Raise(AttackLayer);
-        Anim.Set("Attack", TimeAttack >= WindUp);
+        Anim.Set(AirMonsterAnimation.Attack, TimeAttack >= WindUp);
         if (TimeAttack < WindUp)
             Body.Velocity = new(0, RearingSpeed);
         else

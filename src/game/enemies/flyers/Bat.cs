@@ -30,7 +30,7 @@ public sealed class Bat() : HuntingFlyer(speed: 2)
             Approach(toHero);
         if (Approximate && toHero.Length() > GivingUpRange)
             FlyHome();
-        Anim.Set("Anim", Attack);
+        Anim.Set(BatAnimation.Attack, Attack);
     }
 
     protected override void Halt() => Attack = Away = false;

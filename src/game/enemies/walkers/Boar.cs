@@ -28,7 +28,7 @@ public sealed class Boar : WalkingMonster
     {
         TimeAttack += DeltaTime;
         Anim.Raise(AttackLayer);
-        Anim.Set("Attack", TimeAttack is > WindUp and < AttackLength);
+        Anim.Set(BoarAnimation.Attack, TimeAttack is > WindUp and < AttackLength);
         Body.Velocity = TimeAttack > WindUp ? new(ChargeSpeed * Direction, Body.VelocityY) : Vector2.Zero;
         if (TimeAttack >= AttackLength)
             EndAttack();

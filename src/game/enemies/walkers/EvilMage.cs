@@ -23,7 +23,7 @@ public sealed class EvilMage : WalkingMonster
 
     protected override void OnStep()
     {
-        Anim.Set("Anim", Walk);
+        Anim.Set(EvilMageAnimation.Walk, Walk);
         if (!Walk)
             return;
 
@@ -34,7 +34,7 @@ public sealed class EvilMage : WalkingMonster
     protected override void StartAttack()
     {
         base.StartAttack();
-        Anim.Replay("Cast", AttackLayer);
+        Anim.Replay(EvilMageAnimation.Cast, AttackLayer);
     }
 
     private void PrepareToAttack()

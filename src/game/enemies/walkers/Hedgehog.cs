@@ -47,5 +47,5 @@ public sealed class Hedgehog : WalkingMonster
         Walk = true;
     }
 
-    private void Show(Pose pose) => Anim.Set("Animation", (int)pose);
+    private void Show(Pose pose) => Anim.Set(HedgehogAnimation.Pose, (int)pose);
 }

@@ -17,7 +17,7 @@ public sealed class SpearMonster : WalkingMonster
 
     protected override void OnStep()
     {
-        Anim.Set("Walk", Walk);
+        Anim.Set(SpearMonsterAnimation.Walk, Walk);
         if (Walk)
         {
             TimeWalk += DeltaTime;
@@ -47,7 +47,7 @@ public sealed class SpearMonster : WalkingMonster
         TimeWalk = Body.VelocityX = 0;
         Anim.Raise(AttackLayer);
         if (TimeAttack == 0)
-            Anim.Replay("Lunge", AttackLayer);
+            Anim.Replay(SpearMonsterAnimation.Lunge, AttackLayer);
         if (TimeAttack is > AimFrom and < AimUntil)
             Aim();
         if (TimeAttack >= LungeFrom && !(Direction == Left ? GroundA : GroundB))

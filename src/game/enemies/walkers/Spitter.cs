@@ -89,7 +89,7 @@ public sealed class Spitter : WalkingMonster
 
     private void Show(Pose pose)
     {
-        Anim.Set("Attack", (int)pose);
+        Anim.Set(SpitterAnimation.Attack, (int)pose);
         Anim.Raise(AttackLayer);
     }
 }

@@ -33,7 +33,7 @@ public sealed class StrongMonster : WalkingMonster
     protected override void OnStep()
     {
         TimeWalk += DeltaTime;
-        Anim.Set("Walk", Walk);
+        Anim.Set(StrongMonsterAnimation.Walk, Walk);
         if (Walk)
             Patrol(PatrolSpeed);
         if (Attack)

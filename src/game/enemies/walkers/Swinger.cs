@@ -7,7 +7,7 @@ public abstract class Swinger(float strikeFrom, float strikeUntil, float attackL
 
     protected override void OnStep()
     {
-        Anim.Set("Walk", Walk);
+        Anim.Set(SwingerAnimation.Walk, Walk);
         if (Walk)
             Patrol(PatrolSpeed);
         if (Attack)
@@ -17,7 +17,7 @@ public abstract class Swinger(float strikeFrom, float strikeUntil, float attackL
     protected override void StartAttack()
     {
         base.StartAttack();
-        Anim.Set("Attack", false);
+        Anim.Set(SwingerAnimation.Attack, false);
     }
 
     private void Swing()
@@ -25,7 +25,7 @@ public abstract class Swinger(float strikeFrom, float strikeUntil, float attackL
         TimeAttack += DeltaTime;
         Body.VelocityX = 0;
         Anim.Raise(AttackLayer);
-        Anim.Set("Attack", TimeAttack < attackLength);
+        Anim.Set(SwingerAnimation.Attack, TimeAttack < attackLength);
         ArmAttack(TimeAttack >= strikeFrom && TimeAttack < strikeUntil);
         if (TimeAttack < AimTime)
             FaceHero();

@@ -21,6 +21,10 @@ public static class HeroAnimation
     public const string Weapon = "Weapon";
     public const string Airborne = "Airborne";
     public const string Golden = "Golden";
+    public const string Dropping = "Falling";
+    public const string GoldenDropping = "Golden_Falling";
+    public const string Death = "PlayerDeath";
+    public const string DeathInTheAir = "PlayerDeathAir";
 
     // The values of Transforming. The shock borrows the gathering pose.
     public const int NotTransforming = 0;
@@ -30,4 +34,16 @@ public static class HeroAnimation
     // The values of Winning.
     public const int WinBegins = 1;
     public const int WinHeld = 2;
+}
+
+/// <summary>The one state of the figure hero/ice-burst.</summary>
+public static class IceBurstAnimation
+{
+    public const string Burst = "IceBurst";
+}
+
+/// <summary>The one state of the figure hero/shock.</summary>
+public static class ShockAnimation
+{
+    public const string Strike = "ShockSpell";
 }

@@ -118,7 +118,7 @@ public sealed partial class Player
         if (DeathTime is >= EarliestCollapse and < LatestCollapse && IsOnGround)
         {
             DeathTime = Collapsed;
-            Anim.Replay("PlayerDeath", TopLayer);
+            Anim.Replay(Death, TopLayer);
         }
     }
 
@@ -127,6 +127,6 @@ public sealed partial class Player
         PSM.PlaySFX(HeroSound.Hurt);
         TimeDamage = TimeBlink = BlinkN = 0;
         Sprite.Material = Material.Normal;
-        Anim.Replay("PlayerDeathAir", TopLayer);
+        Anim.Replay(DeathInTheAir, TopLayer);
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class Player
             JumpNumber++;
         }
 
-        if (Jump || JumpNumber != 0 || Stage.Input.IsHeld(Control.Down))
+        if (Jump || JumpNumber != 0 || Stage.Buttons.HoldsDown)
             return;
 
         if (TimePressedJump == 0)
@@ -120,9 +120,9 @@ public sealed partial class Player
         if (!(Move || TouchRight || TouchLeft) || TimeAttack != 0 || IsHeld || Freezed)
             return;
 
-        if (TouchRight || (InPlatform && Stage.Input.IsHeld(Control.Right)))
+        if (TouchRight || (InPlatform && Stage.Buttons.HoldsKeyTowards(1)))
             RunTowards(1);
-        if (TouchLeft || (InPlatform && Stage.Input.IsHeld(Control.Left)))
+        if (TouchLeft || (InPlatform && Stage.Buttons.HoldsKeyTowards(-1)))
             RunTowards(-1);
 
         if (GroundA && GroundB)
@@ -194,7 +194,7 @@ public sealed partial class Player
             return;
 
         if (Anim.ValueOf(Falling) == 0)
-            Anim.Replay(IsGoldenForm ? "Golden_Falling" : "Falling", CurrentAirLayer);
+            Anim.Replay(IsGoldenForm ? GoldenDropping : Dropping, CurrentAirLayer);
         Anim.Raise(CurrentAirLayer);
         Anim.Set(Falling, true);
     }

@@ -106,7 +106,7 @@ public sealed partial class Player
         IceBurstTime = SpellJustCast;
         IceBurst.SetParent(null);
         IceBurst.Active = true;
-        IceBurst.Get<Animator>().Replay("IceBurst");
+        IceBurst.Get<Animator>().Replay(IceBurstAnimation.Burst);
     }
 
     private void StepIceBurst()
@@ -128,7 +128,7 @@ public sealed partial class Player
     private void StartShock()
     {
         ShockEffect.Active = true;
-        ShockEffect.GetInChildren<Animator>().Replay("ShockSpell");
+        ShockEffect.GetInChildren<Animator>().Replay(ShockAnimation.Strike);
         ShockPosition = Node.Position;
         HoldShock();
         PSM.PlaySFX(HeroSound.Shock);

@@ -19,6 +19,12 @@ public sealed partial class PlayerBtns
 
     private Input Input => Stage.Input;
 
+    /// <summary>The down key, which keeps him from leaving the ground on a jump.</summary>
+    public bool HoldsDown => Input.IsHeld(Control.Down);
+
+    /// <summary>The arrow key of this side, which keeps a rider running along on his platform.</summary>
+    public bool HoldsKeyTowards(int side) => Input.IsHeld(side == Rightwards ? Control.Right : Control.Left);
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Control.R))

@@ -64,8 +64,8 @@ public sealed class Prisioner : Component, ICaptive
 
     protected override void OnStart()
     {
-        Anim.Set("Look", Version);
-        Act("Stuck");
+        Anim.Set(VillagerAnimation.Look, Version);
+        Act(VillagerAnimation.Stuck, VillagerAnimation.StuckSecondLook);
         if (Door is not null)
             Direction = Door.Node.X < Node.X ? 1 : -1;
         Stage.Find(Names.CheckPoint)?.Get<CheckPoint>().ConfigurePerson(Node);
@@ -98,12 +98,12 @@ public sealed class Prisioner : Component, ICaptive
 
     private Vector2 Above(float height) => Node.Position + new Vector2(0, height);
 
-    private void Act(string state) => Anim.Play(Version == SecondLook ? state + "V02" : state);
+    private void Act(string inFirstLook, string inSecondLook) => Anim.Play(Version == SecondLook ? inSecondLook : inFirstLook);
 
     private void Rescue(Player hero)
     {
         MarkFreed();
-        Act("Free");
+        Act(VillagerAnimation.Free, VillagerAnimation.FreeSecondLook);
         Anim.Node.LocalScale = new(hero.Node.X < Node.X ? 1 : -1, 1);
         Stage.LevelCamera.PinAt(Above(CameraHeight));
         Stage.Spawn(Burst, Node.Position);
@@ -149,7 +149,7 @@ public sealed class Prisioner : Component, ICaptive
     {
         if (Tempo < RunStart)
         {
-            Act("Run");
+            Act(VillagerAnimation.Run, VillagerAnimation.RunSecondLook);
             Tempo = RunStart;
             Anim.Node.LocalScale = Vector2.One;
             Node.LocalScale = new(Direction, 1);

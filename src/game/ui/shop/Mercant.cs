@@ -4,7 +4,6 @@ namespace Sunmantle.Game;
 public sealed class Mercant : Component
 {
     private const float GreetingLength = 1;
-    private const string Greeting = "Animation";
     private const string Blade = "ColliderAttack";
 
     public required Animator Anim;
@@ -47,7 +46,7 @@ public sealed class Mercant : Component
             return;
 
         (Open, TimeOpen) = (false, 0);
-        Anim.Set(Greeting, false);
+        Anim.Set(MerchantAnimation.Greeting, false);
         if (Stage.Hero is { IsDead: false })
             ActivePannel();
     }
@@ -58,7 +57,7 @@ public sealed class Mercant : Component
             return;
 
         hero.InMercant = Open = true;
-        Anim.Set(Greeting, true);
+        Anim.Set(MerchantAnimation.Greeting, true);
         Node.PlayEffect(SoundGreeting);
     }
 

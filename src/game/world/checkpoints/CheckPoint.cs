@@ -95,7 +95,7 @@ public sealed class CheckPoint : Component
     private void Kindle()
     {
         Flame.Enabled = true;
-        Flame.Node.Get<Animator>().Replay("Kindle");
+        Flame.Node.Get<Animator>().Replay(CheckpointFlameAnimation.Kindle);
         var source = Node.Get<AudioSource>();
         source.PlayEffect(source.Clip!);
     }

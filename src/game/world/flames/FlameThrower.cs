@@ -12,7 +12,7 @@ public abstract class FlameThrower : Component
     private const float ImpactTime = 0.25f;
     private const float Scatter = 0.3f;
 
-    private static readonly string[] ColourStates = ["PurpleFlame", "NormalFlame", "FlameRed"];
+    private static readonly string[] ColourStates = [FlameAnimation.Purple, FlameAnimation.Orange, FlameAnimation.Red];
 
     public FlameColour TypeFlame;
 

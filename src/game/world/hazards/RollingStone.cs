@@ -20,7 +20,7 @@ public sealed class RollingStone : Component
     {
         Tutorial.Active = ShowTutorial;
         Velocity = Velocity.OrIfZero(DefaultSpeed);
-        Node.GetInChildren<Animator>().Replay(Velocity > 0 ? "RollingStone" : "RollingStoneB");
+        Node.GetInChildren<Animator>().Replay(Velocity > 0 ? StoneAnimation.RollingRight : StoneAnimation.RollingLeft);
     }
 
     protected override void OnFrame()

@@ -12,7 +12,7 @@ public sealed class BrilhoOrb : Component
     {
         Orb = orb;
         Node.Active = true;
-        Node.Get<Animator>().Replay("Orb");
+        Node.Get<Animator>().Replay(GlintAnimation.Orb);
         Node.SetParent(null);
     }
 

@@ -18,7 +18,7 @@ public sealed class MushroomJump : Component
 
     private void Bounce(Player hero)
     {
-        Anim.Replay("Bounce");
+        Anim.Replay(MushroomAnimation.Bounce);
         Node.PlayEffect(Sound);
         hero.Body.VelocityY = ForceY;
         hero.Anim.Set(HeroAnimation.Falling, false);

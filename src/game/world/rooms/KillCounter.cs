@@ -93,7 +93,7 @@ public sealed class KillCounter : Component
         for (var i = 0; i < Flames.Length; i++)
         {
             Flames[i].Active = i < count;
-            Flames[i].GetInChildren<Animator>().Set("Blue", KilledMonsters >= MaxKillMonsters);
+            Flames[i].GetInChildren<Animator>().Set(KillFlameAnimation.Blue, KilledMonsters >= MaxKillMonsters);
         }
     }
 

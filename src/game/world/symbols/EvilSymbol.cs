@@ -6,7 +6,6 @@ public sealed class EvilSymbol : Component
     public const float BalloonLow = 1.7f;
 
     private const float BalloonHigh = 3;
-    private const string DestroyParameter = "Destroy";
 
     private int balloonDirection = 1;
 
@@ -29,7 +28,7 @@ public sealed class EvilSymbol : Component
         Anim.Node.Get<BoxCollider>().Enabled = false;
         Node.Get<BoxCollider>().Enabled = false;
         ShowBroken();
-        Anim.Play("Broken");
+        Anim.Play(EvilSymbolAnimation.Broken);
     }
 
     protected override void OnStart() => BaloonDestroy.Active = false;
@@ -55,6 +54,6 @@ public sealed class EvilSymbol : Component
     {
         Destroyed = true;
         BaloonDestroy.Active = false;
-        Anim.Set(DestroyParameter, true);
+        Anim.Set(EvilSymbolAnimation.Destroy, true);
     }
 }

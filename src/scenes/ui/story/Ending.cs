@@ -22,7 +22,7 @@ public static class Ending
         slide.Light = Color.FromHex(0xb8a8d0);
         var vorun = slide.Actor("bosses/vorun/warrior", 230, Floor, 1.15f);
         vorun.Raise(DeathLayer);
-        vorun.Play("Death", DeathLayer);
+        vorun.Play(WarriorAnimation.Death, DeathLayer);
         slide.Light = Color.White;
         slide.CheeringKnight(-240, Floor - 6, 2.1f, isGolden: true);
     }
@@ -38,8 +38,8 @@ public static class Ending
         slide.Actor("monsters/bat", 60, 210, -1.3f, speed: 50);
         slide.Actor("monsters/crow", 250, 80, -1.2f, speed: 40);
         slide.Actor("monsters/boar", 150, Floor, -1.4f, speed: 60);
-        slide.Actor("monsters/blue-orc", -60, Floor - 10, -1.4f, speed: 56).Set(HeroAnimation.Walk, true);
-        slide.Actor("monsters/hedgehog", -250, Floor - 16, -1.4f, speed: 50).Play("Walk");
+        slide.Actor("monsters/blue-orc", -60, Floor - 10, -1.4f, speed: 56).Set(SwingerAnimation.Walk, true);
+        slide.Actor("monsters/hedgehog", -250, Floor - 16, -1.4f, speed: 50).Play(HedgehogAnimation.Walk);
     }
 
     private static void Homecoming(Slide slide)

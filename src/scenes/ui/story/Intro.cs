@@ -31,9 +31,9 @@ public static class Intro
         slide.Actor("monsters/bat", -40, 200, -1.3f, speed: 18);
         slide.Actor("monsters/bat", -120, 100, -0.9f, speed: 24);
         slide.Actor("monsters/green-skull", 500, 130, 1.2f);
-        slide.Actor("monsters/strong-monster", -430, Floor, -1.2f, speed: 14).Set(HeroAnimation.Walk, true);
-        slide.Actor("monsters/blue-orc", -270, Floor - 8, -1.2f, speed: 14).Set(HeroAnimation.Walk, true);
-        slide.Actor("monsters/spear-monster", -120, Floor - 4, -1.2f, speed: 14).Set(HeroAnimation.Walk, true);
+        slide.Actor("monsters/strong-monster", -430, Floor, -1.2f, speed: 14).Set(StrongMonsterAnimation.Walk, true);
+        slide.Actor("monsters/blue-orc", -270, Floor - 8, -1.2f, speed: 14).Set(SwingerAnimation.Walk, true);
+        slide.Actor("monsters/spear-monster", -120, Floor - 4, -1.2f, speed: 14).Set(SpearMonsterAnimation.Walk, true);
     }
 
     private static void Raid(Slide slide)
@@ -75,7 +75,7 @@ public static class Intro
         slide.Backdrop("lake");
         slide.Still("story/road#far");
         slide.Still("story/road#near");
-        slide.Actor("monsters/blue-orc", 300, Floor + 6, -1.1f, speed: 26).Set(HeroAnimation.Walk, true);
+        slide.Actor("monsters/blue-orc", 300, Floor + 6, -1.1f, speed: 26).Set(SwingerAnimation.Walk, true);
         slide.Actor("monsters/crow", -120, 170, -1.1f, speed: 24);
         slide.Actor("hero/knight", -330, Floor - 12, 2.1f, speed: 44).Set(HeroAnimation.Walk, true);
     }

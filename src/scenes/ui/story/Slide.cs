@@ -62,7 +62,7 @@ internal sealed class Slide
 
     /// <param name="look">0 an old man, 1 a maid, 2 a boy.</param>
     public void Villager(int look, float x, float y, float scale, string state, float speed = 0) =>
-        Actor("people/villager", x, y, scale, state, speed).Set("Look", look);
+        Actor("people/villager", x, y, scale, state, speed).Set(VillagerAnimation.Look, look);
 
     public void CheeringKnight(float x, float y, float scale, bool isGolden)
     {

@@ -69,7 +69,7 @@ public static class Pickups
 
     private static Template BottleOf(string name, int type) => new(name, bottle =>
     {
-        bottle.AddFigure("pickups/bottle", SortingLayer.Objects, 1).Set("Type", type);
+        bottle.AddFigure("pickups/bottle", SortingLayer.Objects, 1).Set(BottleAnimation.Type, type);
         bottle.AddTrigger(1.2f, 2 * BottleLift);
         bottle.Add(new Manabottle { BottleType = type, Audio = bottle.Sound("world/bottle") });
     });
