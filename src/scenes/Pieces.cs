@@ -6,7 +6,7 @@ public static class Pieces
     private const float GaugeWidth = 2;
 
     /// <summary>A figure that plays its clip; whoever spawns it removes it.</summary>
-    public static Template Effect(string name, string figure) => new(name, node => node.AddFigure(figure, SortingLayer.Effects));
+    public static Template Effect(string name, string figure) => new(name, node => node.AddFigure(figure, Planes.Effects));
 
     /// <summary>Makes the node a trigger that others know by its tag.</summary>
     public static Node WithHitBox(this Node node, string tag, float width, float height, float x = 0, float y = 0)
@@ -36,9 +36,9 @@ public static class Pieces
     /// <returns>The node whose x scale is the share that is filled.</returns>
     public static Node AddGauge(this Node node, string pictures)
     {
-        node.AddSprite($"{pictures}#frame", SortingLayer.Hints);
+        node.AddSprite($"{pictures}#frame", Planes.Hints);
         var share = node.AddChild("Bar", -GaugeWidth / 2);
-        share.AddChild("Fill").AddSprite($"{pictures}#fill", SortingLayer.Hints, 1);
+        share.AddChild("Fill").AddSprite($"{pictures}#fill", Planes.Hints, 1);
         return share;
     }
 }

@@ -41,6 +41,9 @@ public sealed class TestGame
         return game;
     }
 
+    /// <summary>Plays a stage made elsewhere, such as a playthrough's.</summary>
+    public static TestGame Of(Stage stage) => new(stage);
+
     /// <summary>Starts the game as the executable does, with nothing but what its storage already holds.</summary>
     public static TestGame Launch(StageSetup setup)
     {

@@ -5,7 +5,9 @@ namespace Sunmantle.Tests;
 /// <summary>Every level is cleared with all that it hides, from the start and after a death at each checkpoint.</summary>
 public abstract class PlaythroughTests
 {
-    protected static TheoryData<string> ScenesOf(World world) => [.. Route.Scenes.Where(scene => Worlds.Of(scene) == world)];
+    /// <param name="half">0 for the first level and every other one after it, 1 for the others.</param>
+    protected static TheoryData<string> ScenesOf(World world, int half) =>
+        [.. Route.Scenes.Where(scene => Worlds.Of(scene) == world).Where((_, index) => index % 2 == half)];
 
     /// <summary>The dice that every level is cleared under. The first one's plans guide the others.</summary>
     public static readonly int[] Seeds = [1, 2, 3];
@@ -19,15 +21,22 @@ public abstract class PlaythroughTests
             Assert.Equal(scene.StartsWith("Level_", StringComparison.Ordinal) ? 2 : 0, playthrough.CheckPoints);
             for (var checkPoint = 1; checkPoint <= playthrough.CheckPoints; checkPoint++)
                 Clear(playthrough, playthrough.PlanWithRestart(checkPoint), seed, deaths: 1);
+            if (FightsByKeys.BossIn(scene) is { } boss)
+            {
+                FightsByKeys.PausingChangesNothing(playthrough, boss);
+                Assert.InRange(FightsByKeys.DeathInEachPhaseRestarts(playthrough, boss, seed), 1, 50);
+            }
+
             if (seed != Seeds[0])
                 continue;
 
             Assert.Empty(DeadEnds.Of(playthrough));
-            Assert.DoesNotContain(LateTrials(playthrough), trial => trial.Died);
+            Assert.DoesNotContain(LateTrials(playthrough), trial => trial.Died || trial.IsStuck);
         }
     }
 
-    // A short form of the fairness measure: three stretches of late keys along the route, none of which may kill him.
+    // A short form of the fairness measure: three stretches of late keys along the route, none of which may kill him or leave
+    // him where the pilot finds no way on.
     private static IEnumerable<Trial> LateTrials(Playthrough playthrough)
     {
         var fairness = new Fairness(playthrough);
@@ -41,31 +50,61 @@ public abstract class PlaythroughTests
         Assert.True(tally.Shortfalls(deaths) is [], $"seed {seed}: {tally}\n{string.Join('\n', tally.Shortfalls(deaths))}");
     }
 
-    // A class for each world, so that the three are played side by side.
-    /// <summary>The first world's levels.</summary>
-    public sealed class Forest : PlaythroughTests
+    // Two classes for each world, so that six are played side by side.
+    /// <summary>Half the levels of the first world: its first and every other one after it.</summary>
+    public sealed class ForestOdd : PlaythroughTests
     {
-        public static TheoryData<string> Scenes => ScenesOf(World.Forest);
+        public static TheoryData<string> Scenes => ScenesOf(World.Forest, 0);
 
         [Theory]
         [MemberData(nameof(Scenes))]
         public void TheRouteClearsTheLevel(string scene) => Prove(scene);
     }
 
-    /// <summary>The second world's levels.</summary>
-    public sealed class Mountain : PlaythroughTests
+    /// <summary>The other half of the first world.</summary>
+    public sealed class ForestEven : PlaythroughTests
     {
-        public static TheoryData<string> Scenes => ScenesOf(World.Mountain);
+        public static TheoryData<string> Scenes => ScenesOf(World.Forest, 1);
 
         [Theory]
         [MemberData(nameof(Scenes))]
         public void TheRouteClearsTheLevel(string scene) => Prove(scene);
     }
 
-    /// <summary>The third world's levels.</summary>
-    public sealed class Fortress : PlaythroughTests
+    /// <summary>Half the levels of the second world: its first and every other one after it.</summary>
+    public sealed class MountainOdd : PlaythroughTests
     {
-        public static TheoryData<string> Scenes => ScenesOf(World.Fortress);
+        public static TheoryData<string> Scenes => ScenesOf(World.Mountain, 0);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
+    }
+
+    /// <summary>The other half of the second world.</summary>
+    public sealed class MountainEven : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Mountain, 1);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
+    }
+
+    /// <summary>Half the levels of the third world: its first and every other one after it.</summary>
+    public sealed class FortressOdd : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Fortress, 0);
+
+        [Theory]
+        [MemberData(nameof(Scenes))]
+        public void TheRouteClearsTheLevel(string scene) => Prove(scene);
+    }
+
+    /// <summary>The other half of the third world.</summary>
+    public sealed class FortressEven : PlaythroughTests
+    {
+        public static TheoryData<string> Scenes => ScenesOf(World.Fortress, 1);
 
         [Theory]
         [MemberData(nameof(Scenes))]

@@ -4,7 +4,7 @@ namespace Sunmantle.Engine;
 /// A long clip decoded a little ahead of the mixer, on the thread pool, so that a frame neither waits for the codec nor
 /// gathers its garbage. A voice keeps one for as long as it plays, and the mixer hands it on afterwards.
 /// </summary>
-internal sealed class SoundStream : IThreadPoolWorkItem
+internal sealed class SoundStream : IThreadPoolWorkItem, IBesideTheGame
 {
     // Enough for a busy machine to leave the worker waiting for a while without the mixer ever waiting for it.
     private const int AheadSamples = Mixer.SampleRate / 2;

@@ -3,7 +3,7 @@ namespace Sunmantle.Engine;
 /// <summary>Something drawn in the world.</summary>
 public abstract class Renderer : Component
 {
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Objects;
+    public SortingLayer SortingLayer { get; set; }
 
     /// <summary>Within a layer, higher orders are in front; among equals, the newer one is.</summary>
     public int Order { get; set; }

@@ -1,20 +1,18 @@
 namespace Sunmantle.Engine;
 
-/// <summary>The planes of the world, back to front.</summary>
-public enum SortingLayer
+/// <summary>
+/// A plane of the world: whatever lies on a deeper one is drawn behind. The game names its planes; the plane at depth 0 is where
+/// a renderer is drawn when nobody chooses.
+/// </summary>
+public readonly record struct SortingLayer(int Depth) : IComparable<SortingLayer>
 {
-    Sky,
-    Backdrop,
-    Scenery,
+    public int CompareTo(SortingLayer other) => Depth.CompareTo(other.Depth);
 
-    /// <summary>Things that come out of the ground, such as spikes and doors.</summary>
-    BehindGround,
-    Ground,
-    Objects,
-    Monsters,
-    Hero,
-    Effects,
-    Water,
-    Foreground,
-    Hints,
+    public static bool operator <(SortingLayer near, SortingLayer far) => near.Depth < far.Depth;
+
+    public static bool operator >(SortingLayer near, SortingLayer far) => near.Depth > far.Depth;
+
+    public static bool operator <=(SortingLayer near, SortingLayer far) => near.Depth <= far.Depth;
+
+    public static bool operator >=(SortingLayer near, SortingLayer far) => near.Depth >= far.Depth;
 }

@@ -32,5 +32,5 @@ public sealed partial class Stage
         inView.Clear();
     }
 
-    private static (int, int, long) DepthOf(Renderer renderer) => ((int)renderer.SortingLayer, renderer.Order, renderer.Serial);
+    private static (int, int, long) DepthOf(Renderer renderer) => (renderer.SortingLayer.Depth, renderer.Order, renderer.Serial);
 }

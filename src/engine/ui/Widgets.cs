@@ -13,7 +13,7 @@ public static class Widgets
 
     /// <summary>A child in the world, below which widgets are laid out in pixels as anywhere else.</summary>
     public static Node AddWorldCanvas(
-        this Node parent, string name, float width, float height, SortingLayer layer = SortingLayer.Hints, int order = 0)
+        this Node parent, string name, float width, float height, SortingLayer layer, int order = 0)
     {
         var node = parent.AddRect(name, 0, 0, width, height);
         node.LocalScale = new(1 / Camera.PixelsPerUnit);

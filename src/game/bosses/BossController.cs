@@ -14,7 +14,7 @@ public abstract class BossController : Component
     private const int HitClips = 3;
 
     /// <summary>The figure; its renderer is what turns red.</summary>
-    public Animator Anim = null!;
+    public required Animator Anim;
 
     /// <summary>0 when unhurt; otherwise the time since the last hit.</summary>
     public float TimeDamage;

@@ -8,7 +8,7 @@ public abstract class MonsterBody : HitPart
 
     private const int ClipsPerKindOfHit = 3;
 
-    public MonsterController Controller { get; private set; } = null!;
+    public required MonsterController Controller { get; init; }
 
     protected virtual int FullLife => 2;
 
@@ -21,8 +21,6 @@ public abstract class MonsterBody : HitPart
     protected virtual bool IsGuarded => false;
 
     protected virtual int FirstFireBallClip => ClipsPerKindOfHit;
-
-    protected override void OnCreate() => Controller = Node.GetInParents<MonsterController>();
 
     protected override void OnStart() => Life = FullLife;
 

@@ -19,7 +19,7 @@ public static class ArmorTemplates
         root.Add<LootSpawn>();
         root.Add(new HugeArmor
         {
-            Anim = figure.AddFigure("bosses/armor/armor", SortingLayer.Monsters),
+            Anim = figure.AddFigure("bosses/armor/armor", Planes.Monsters),
             Body = root.Add(new RigidBody { GravityScale = Gravity }),
             ColliderAttack = figure.AddChild("Blow", -4.6f, 1.4f).WithHitBox(Tags.EnemyAttack, 9.2f, 2.8f).Get<Collider>(),
             FloorCheck = root.AddChild("FloorCheck", 0, -Lift - 0.2f),

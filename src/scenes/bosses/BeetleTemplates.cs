@@ -13,7 +13,7 @@ public static class BeetleTemplates
         bullet.WithHitBox(Tags.EnemyAttack, 0.8f, 0.8f);
         bullet.AddSolid(0.3f, 0.3f);
         var sprites = bullet.AddChild("Sprites");
-        sprites.AddSprite("bosses/beetle/burr", SortingLayer.Effects);
+        sprites.AddSprite("bosses/beetle/burr", Planes.Effects);
         bullet.Add(new BeetleBullet { Body = bullet.Add(new RigidBody { GravityScale = 10 }), Sprites = sprites, Velo = 10 });
     });
 
@@ -34,7 +34,7 @@ public static class BeetleTemplates
         beetle.AddSolid(width, height, 0, height / 2 - NodeHeight).Friction = 1;
         beetle.Add(new GiantBeetleUltra
         {
-            Anim = sprites.AddFigure("bosses/beetle/ultra", SortingLayer.Monsters),
+            Anim = sprites.AddFigure("bosses/beetle/ultra", Planes.Monsters),
             Legs = beetle.Add(new RigidBody { GravityScale = 9.5f }),
             Body = body,
             ColliderTailAttack = tail,
@@ -61,7 +61,7 @@ public static class BeetleTemplates
         beetle.AddSolid(length, height).Friction = 0;
         beetle.Add(new GiantBeetle
         {
-            Anim = sprites.AddFigure("bosses/beetle/beetle", SortingLayer.Monsters),
+            Anim = sprites.AddFigure("bosses/beetle/beetle", Planes.Monsters),
             Body = beetle.Add(new RigidBody { GravityScale = 20 }),
             HitBox = body.Get<Collider>(),
             Nose = sprites.AddChild("Nose", -6.4f, NodeHeight),

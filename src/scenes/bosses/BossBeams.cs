@@ -18,7 +18,7 @@ internal static class BossBeams
     {
         var beam = owner.AddChild("LaserGolen", x, y);
         beam.WithHitBox(Tags.EnemyAttack, Length + MuzzleDepth, Thickness, (MuzzleDepth - Length) / 2);
-        beam.AddChild("Beam").AddFigure(figure, SortingLayer.Effects);
+        beam.AddChild("Beam").AddFigure(figure, Planes.Effects);
         beam.Active = false;
         return beam;
     }

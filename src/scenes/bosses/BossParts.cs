@@ -14,7 +14,7 @@ public static class BossParts
         flash.LocalScale = new(TransformationEffect.StartWidth, TransformationEffect.Height);
         var picture = flash.AddChild("Light");
         picture.LocalScale = new(FlashPictureScale);
-        var light = picture.AddSprite("bosses/flash", SortingLayer.Hints, 100);
+        var light = picture.AddSprite("bosses/flash", Planes.Hints, 100);
         flash.Add(new TransformationEffect { Light = light, NewForm = newForm });
     });
 

@@ -14,5 +14,5 @@ internal static class DazeStars
     }
 
     private static Node AddStar(this Node stars, float x, float y) =>
-        stars.AddChild("Star", x, y).AddFigure("effects/daze-star", SortingLayer.Effects).Node;
+        stars.AddChild("Star", x, y).AddFigure("effects/daze-star", Planes.Effects).Node;
 }

@@ -13,8 +13,8 @@ public static class DemonShots
         bullet.AddRoundTrigger(0.7f);
         bullet.Add<AudioSource>();
         var center = bullet.AddChild("Center");
-        center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demons/spark", SortingLayer.Effects);
-        center.AddChild("FlameB", -SparkOrbit).AddFigure("bosses/demons/spark", SortingLayer.Effects).Node.LocalAngle = 180;
+        center.AddChild("Flame", SparkOrbit).AddFigure("bosses/demons/spark", Planes.Effects);
+        center.AddChild("FlameB", -SparkOrbit).AddFigure("bosses/demons/spark", Planes.Effects).Node.LocalAngle = 180;
         bullet.Add(new ParalyzingBullet { Center = center, SoundCatch = bullet.Sound("bosses/demon-snare") });
     });
 
@@ -23,9 +23,9 @@ public static class DemonShots
         ball.Tag = Tags.EnemyAttack;
         ball.AddRoundTrigger(0.75f);
         var picture = ball.AddChild("Ball");
-        picture.AddSprite("bosses/demons/ball", SortingLayer.Effects, 1);
+        picture.AddSprite("bosses/demons/ball", Planes.Effects, 1);
         var tails = Enumerable.Range(-Embers, Embers)
-            .Select(i => ball.AddChild("Tail", 0, i * EmberSpacing).AddFigure("bosses/demons/ember", SortingLayer.Effects));
+            .Select(i => ball.AddChild("Tail", 0, i * EmberSpacing).AddFigure("bosses/demons/ember", Planes.Effects));
         ball.Add(new PersecutorBall { Sprites = picture, Tails = [.. tails] });
     });
 
@@ -33,7 +33,7 @@ public static class DemonShots
     {
         shot.AsShot();
         shot.WithHitBox(Tags.EnemyAttack, 1, 1);
-        shot.AddChild("Flame").AddFigure("shots/fire", SortingLayer.Effects).Node.LocalScale = new(1.4f);
+        shot.AddChild("Flame").AddFigure("shots/fire", Planes.Effects).Node.LocalScale = new(1.4f);
         shot.Add(new StaffBullet { Burst = Shots.BurstEnemyFire });
     });
 }

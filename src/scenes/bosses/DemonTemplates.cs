@@ -23,8 +23,9 @@ public static class DemonTemplates
     private static readonly Template StaffDemon = new(nameof(TriDemonCajado), root =>
     {
         var figure = root.AddDemonFigure("staff");
-        root.AddDemon(figure, "staff", new TriDemonCajado
+        root.AddDemon("staff", new TriDemonCajado
         {
+            Anim = figure,
             ShootPoint = figure.AddMuzzle("bosses/demons/charge", -4.3f, 1.9f),
             SoundShot = root.Sound("bosses/demon-fire"),
             CommonBullet = DemonShots.StaffBullet,
@@ -34,8 +35,9 @@ public static class DemonTemplates
     private static readonly Template SceptreDemon = new(nameof(TriDemonCetro), root =>
     {
         var figure = root.AddDemonFigure("sceptre");
-        root.AddDemon(figure, "sceptre", new TriDemonCetro
+        root.AddDemon("sceptre", new TriDemonCetro
         {
+            Anim = figure,
             ShootPoint = figure.AddMuzzle("bosses/demons/charge@spark", -4, 2.1f),
             SoundShot = root.Sound("bosses/demon-spark"),
             ParaliserBullet = DemonShots.ParalyzingBullet,
@@ -47,8 +49,9 @@ public static class DemonTemplates
     {
         var figure = root.AddDemonFigure("scythe");
         var blade = figure.Node.AddChild("AttackCollider", -3, -0.2f).WithHitBox(Tags.EnemyAttack, 3.6f, 4.2f);
-        var demon = root.AddDemon(figure, "scythe", new TriDemonFoice
+        var demon = root.AddDemon("scythe", new TriDemonFoice
         {
+            Anim = figure,
             AttackCollider = blade.Get<Collider>(),
             SoundSwing = root.Sound("bosses/demon-scythe"),
         });
@@ -76,12 +79,12 @@ public static class DemonTemplates
     }
 
     private static Animator AddDemonFigure(this Node node, string weapon) =>
-        node.AddChild("Sprite").AddFigure($"bosses/demons/{weapon}", SortingLayer.Monsters);
+        node.AddChild("Sprite").AddFigure($"bosses/demons/{weapon}", Planes.Monsters);
 
     private static SpriteRenderer AddMuzzle(this Animator figure, string light, float x, float y) =>
-        figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, SortingLayer.Effects).Renderer;
+        figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, Planes.Effects).Renderer;
 
-    private static T AddDemon<T>(this Node root, Animator figure, string weapon, T demon) where T : TriDemon
+    private static T AddDemon<T>(this Node root, string weapon, T demon) where T : TriDemon
     {
         root.Tag = Tags.Enemy;
 
@@ -89,7 +92,6 @@ public static class DemonTemplates
         root.Layer = Layers.PassThrough;
         root.Add(new CircleCollider(SolidRadius) { Friction = 0 });
         demon.Body = root.Add(new RigidBody { GravityScale = 0 });
-        demon.Anim = figure;
         demon.RotationCenter = root.AddChild("RotationCenter");
         demon.RotationCenter.Angle = 180;
         demon.Voice = root.AddVoice("demon");

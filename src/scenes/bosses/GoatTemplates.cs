@@ -25,7 +25,7 @@ public static class GoatTemplates
         root.Add<LootSpawn>();
         root.Add(new GoatHead
         {
-            Anim = figure.AddFigure("bosses/goat/goat", SortingLayer.Monsters),
+            Anim = figure.AddFigure("bosses/goat/goat", Planes.Monsters),
             Body = root.Add(new RigidBody { Mass = Mass, GravityScale = Gravity }),
             FloorCheck = root.AddChild("FloorCheck", 0, -GoatHead.Height - 0.2f),
             Hide = figure.AddChild("Hide").WithHitBox(Tags.EnemyAttack, 3, 8.6f, 0, 4.5f).Get<Collider>(),
@@ -53,16 +53,16 @@ public static class GoatTemplates
     private static Template Rock(string shape) => new("GoatRock", rock =>
     {
         rock.AsShot();
-        rock.WithHitBox(Tags.EnemyAttack, 1.7f, 1.7f).AddSprite($"bosses/goat/stones#{shape}", SortingLayer.Effects);
+        rock.WithHitBox(Tags.EnemyAttack, 1.7f, 1.7f).AddSprite($"bosses/goat/stones#{shape}", Planes.Effects);
         rock.Add(new AcidBall { Fire = true });
         rock.Add(new SoundOnShow { Sound = rock.Sound("bosses/stone-rise") });
     });
 
     private static Template Spikes(int blocks) =>
-        Column(Colun.SpikeName, 0, blocks, 1.9f, block => block.AddSprite("bosses/goat/stones#spiked", SortingLayer.Monsters, 1));
+        Column(Colun.SpikeName, 0, blocks, 1.9f, block => block.AddSprite("bosses/goat/stones#spiked", Planes.Monsters, 1));
 
     private static Template Rollers(float gap, int blocks) =>
-        Column(Colun.RockName, gap, blocks, 1.3f, block => block.AddFigure("bosses/goat/roller", SortingLayer.Monsters, 1));
+        Column(Colun.RockName, gap, blocks, 1.3f, block => block.AddFigure("bosses/goat/roller", Planes.Monsters, 1));
 
     /// <param name="gap">The room below it, in blocks.</param>
     private static Template Column(string name, float gap, int count, float width, Action<Node> draw) => new(name, column =>

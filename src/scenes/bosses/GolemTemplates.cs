@@ -27,7 +27,7 @@ public static class GolemTemplates
         var fists = figure.AddChild("Muzzles");
         var golem = root.Add(new EvilGolen
         {
-            Anim = figure.AddFigure("bosses/golem/golem", SortingLayer.Monsters),
+            Anim = figure.AddFigure("bosses/golem/golem", Planes.Monsters),
             ShooterA = fists.AddChild("Shooter", -5, 1.5f),
             ShooterB = fists.AddChild("ShooterB", -5, 4.7f),
             ShooterHead = figure.AddChild("ShooterHead", 1, 11.2f),

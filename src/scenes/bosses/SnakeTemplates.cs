@@ -17,8 +17,8 @@ public static class SnakeTemplates
     {
         const string Figure = "bosses/snake/fireball";
         ball.AsShot(BallGravity);
-        ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, SortingLayer.Effects, 1);
-        var tails = Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, SortingLayer.Effects));
+        ball.WithHitBox(Tags.EnemyAttack, 0.9f, 0.9f).AddChild("Ball").AddFigure(Figure, Planes.Effects, 1);
+        var tails = Enumerable.Range(0, TailPieces).Select(_ => ball.AddChild("Tail").AddFigure(Figure, Planes.Effects));
         foreach (var tail in ball.Add(new EvilSnakeBullet { Tails = [.. tails] }).Tails)
             tail.Node.Active = false;
     });
@@ -26,10 +26,10 @@ public static class SnakeTemplates
     public static readonly Template Snake = new("EvilSnake", root =>
     {
         var figure = root.AddChild("Sprite", -FigureLead, FigureHeight);
-        var anim = figure.AddFigure("bosses/snake/snake", SortingLayer.BehindGround, 5);
+        var anim = figure.AddFigure("bosses/snake/snake", Planes.BehindGround, 5);
         var (mouth, breath) = (figure.AddChild("ShootPoint"), figure.AddChild("FlameEmission"));
         mouth.LocalPosition = breath.LocalPosition = EvilSnake.Mouth;
-        mouth.AddFigure("devices/muzzle", SortingLayer.Effects);
+        mouth.AddFigure("devices/muzzle", Planes.Effects);
         var well = figure.AddChild("BaseGolen02", FigureLead, -FigureHeight);
 
         // The drooping head takes a jump to reach, so that one tired moment is not the whole fight.
@@ -43,7 +43,7 @@ public static class SnakeTemplates
             ColliderHead = head,
             Stars = head.AddDazeStars(-0.6f, 3.4f),
             Coils = root.AddChild("Coils").WithHitBox(Tags.EnemyAttack, 3.6f, 7, 0.4f, 3.5f),
-            RingBase = well.AddFigure("bosses/snake/well", SortingLayer.Monsters),
+            RingBase = well.AddFigure("bosses/snake/well", Planes.Monsters),
             LaserObj = figure.AddBeam("bosses/snake/beam", -5, BossBeams.Height - FigureHeight),
             FlameEmiter = breath.AddFlames(BreathSeconds, Aim.Left),
             BulletRain = FireBall,
@@ -58,7 +58,7 @@ public static class SnakeTemplates
     [MapClass]
     public static readonly Template GroundFire = new("GroundFire", vent =>
     {
-        vent.AddSprite("bosses/snake/vent", SortingLayer.Objects);
+        vent.AddSprite("bosses/snake/vent", Planes.Objects);
         var fire = vent.AddChild("FlameEmission", 0, 0.3f).AddFlames(GroundFireSeconds, Aim.Up);
         fire.StartPoint.LocalScale = new(0.4f);
     });

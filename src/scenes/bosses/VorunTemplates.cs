@@ -23,7 +23,7 @@ public static class VorunTemplates
         laser.Get<Collider>().Enabled = false;
         var beam = laser.AddChild("Beam");
         beam.LocalScale = new(BeamLength, 1);
-        beam.AddFigure("bosses/vorun/laser", SortingLayer.BehindGround);
+        beam.AddFigure("bosses/vorun/laser", Planes.BehindGround);
 
         var emitter = root.AddChild("FlameEmiter", 0, -2.5f).AddEmitter(270);
         emitter.FlameEmiterToSides = [root.AddChild("ToLeft").AddEmitter(180), root.AddChild("ToRight").AddEmitter(0)];
@@ -80,7 +80,7 @@ public static class VorunTemplates
         root.AddSolid(Width, 2 * HalfHeight).Friction = 0;
         var figure = root.AddChild("Sprites").AddChild("Figure", 0, -HalfHeight);
         figure.AddChild("Body", 0, HalfHeight).WithHitBox(Tags.EnemyAttack, Width - 0.4f, 2 * HalfHeight).Add(hitPart);
-        return figure.AddFigure(picture, SortingLayer.Monsters);
+        return figure.AddFigure(picture, Planes.Monsters);
     }
 
     private static FlameEmiterFBoss AddEmitter(this Node place, float angle)
@@ -92,13 +92,13 @@ public static class VorunTemplates
 
     private static Template Circle(string name, bool isBig, float radius, float[] angles) => new(name, circle =>
     {
-        circle.AddChild("Rune").AddFigure("bosses/vorun/rune", SortingLayer.Objects);
+        circle.AddChild("Rune").AddFigure("bosses/vorun/rune", Planes.Objects);
         foreach (var angle in angles)
         {
             var place = Angles.Direction(angle) * radius;
             var blade = circle.AddChild("BarrierElement", place.X, place.Y + HeroTemplates.HalfHeight);
             var picture = isBig ? "bosses/vorun/blade#big" : "bosses/vorun/blade#small";
-            blade.AddChild("RotationCenter").AddSprite(picture, SortingLayer.Effects);
+            blade.AddChild("RotationCenter").AddSprite(picture, Planes.Effects);
             blade.Add(new RigidBody { GravityScale = 0, Mass = isBig ? 2 : 1 });
             blade.Tag = Tags.EnemyAttack;
             blade.AddRoundTrigger(isBig ? 0.75f : 0.5f);

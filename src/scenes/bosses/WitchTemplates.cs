@@ -32,7 +32,7 @@ public static class WitchTemplates
         var flames = beak.FlameThrowerFor(FlameLife);
         owl.Add(new WitcherUltra
         {
-            Anim = sprites.AddFigure("bosses/witch/ultra", SortingLayer.Monsters, -1),
+            Anim = sprites.AddFigure("bosses/witch/ultra", Planes.Monsters, -1),
             Body = owl.Add(new RigidBody { GravityScale = 0 }),
             Emission = beak.Add(flames),
             LightningObj = Shots.Lightning,
@@ -54,7 +54,7 @@ public static class WitchTemplates
         body.Add<BodyWitcher>();
 
         // Hidden behind her, it shows where she is about to appear.
-        node.AddChild("Glimmer").AddFigure("bosses/witch/glimmer", SortingLayer.Monsters, -1);
+        node.AddChild("Glimmer").AddFigure("bosses/witch/glimmer", Planes.Monsters, -1);
 
         // Narrower than her hit part, which must feel the walls, and wider than her sensor, which must not.
         node.Layer = Layers.Monster;
@@ -64,7 +64,7 @@ public static class WitchTemplates
         var muzzles = Enumerable.Range(0, RingPoints).Select(i => ring.AddMuzzle(i * 360f / RingPoints, RingRadius));
         var witch = node.Add(new Witcher
         {
-            Anim = sprites.AddFigure("bosses/witch/witch", SortingLayer.Monsters),
+            Anim = sprites.AddFigure("bosses/witch/witch", Planes.Monsters),
             Body = node.Add<RigidBody>(),
             HitBox = body.Get<Collider>(),
             CircleSPGroup = ring,

@@ -8,7 +8,7 @@ public static class Flyers
 
     public static readonly Template AirMonster = new("AirMonster", root =>
     {
-        var monster = root.AddFlyer(new AirMonster(), new BodyAirMonster(), "air-monster", new(2.4f, 2));
+        var monster = root.AddFlyer(new AirMonster(), it => new BodyAirMonster { Controller = it }, "air-monster", new(2.4f, 2));
         monster.Body.GravityScale = AirMonsterGravity;
         monster.FloorCheck = root.AddChild("FloorCheck", -2);
         monster.FloorCheck2 = root.AddChild("FloorCheck2", 2);
@@ -20,16 +20,20 @@ public static class Flyers
 
     public static readonly Template Bat = new("Bat", root =>
     {
-        var bat = root.AddFlyer(new Bat { MagicBall = Shots.BatAcidBall }, new BatBody(), "bat", new(1.8f, 1.8f));
+        var bat = root.AddFlyer(
+            new Bat { MagicBall = Shots.BatAcidBall }, it => new BatBody { Controller = it },
+            "bat", new(1.8f, 1.8f));
         bat.ShooterPoint = root.Child(0).AddChild("Shooter", -0.9f, -0.4f);
     });
 
     public static readonly Template GreenSkull = new("GreenSkull", root =>
-        root.AddFlyer(new GreenSkull(), new GreenSkullBody(), "green-skull", new(1.6f, 1.6f), attackSound: false));
+        root.AddFlyer(
+            new GreenSkull(), it => new GreenSkullBody { Controller = it },
+            "green-skull", new(1.6f, 1.6f), attackSound: false));
 
     public static readonly Template Crow = new("Crow", root =>
     {
-        root.AddFlyer(new Crow(), new CrowBody(), "crow", new(2, 1.5f));
+        root.AddFlyer(new Crow(), it => new CrowBody { C = it }, "crow", new(2, 1.5f));
         root.AddSight(20, 14, -9);
     });
 
@@ -59,10 +63,10 @@ public static class Flyers
 
     // The trigger on the root is what an arrow ends on.
     private static T AddFlyer<T>(
-        this Node root, T monster, Component hitPart, string kind, Vector2 size, bool attackSound = true)
+        this Node root, T monster, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
         where T : MonsterController
     {
         root.AddTrigger(size.X, size.Y);
-        return root.AddMonster(monster, hitPart, kind, size, attackSound);
+        return root.AddMonster(monster, hitPartOf, kind, size, attackSound);
     }
 }

@@ -15,15 +15,16 @@ public static class MonsterParts
 
     public static readonly Template Burst = new(TemplateNames.Burst, burst =>
     {
-        burst.AddFigure("effects/burst", SortingLayer.Effects);
+        burst.AddFigure("effects/burst", Planes.Effects);
         burst.Add<Burst>();
     });
 
     /// <summary>Fits a node as a monster. Its first child, mirrored to face right, holds the figure and the hit part.</summary>
+    /// <param name="hitPartOf">Makes the hit part, which is handed the monster.</param>
     /// <param name="kind">Names the figure "monsters/kind" and the sounds "monsters/kind-attack" and "-death".</param>
     /// <param name="attackSound">Whether it makes a sound of its own as it strikes or shoots.</param>
     public static T AddMonster<T>(
-        this Node root, T monster, Component hitPart, string kind, Vector2 size, bool attackSound = true)
+        this Node root, T monster, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
         where T : MonsterController
     {
         root.Tag = Tags.Enemy;
@@ -35,22 +36,22 @@ public static class MonsterParts
         root.Add<AudioSource>();
         root.Add<LootSpawn>();
 
-        monster.Anim = figure.AddFigure($"monsters/{kind}", SortingLayer.Monsters);
+        monster.Anim = figure.AddFigure($"monsters/{kind}", Planes.Monsters);
         monster.Body = root.Add(new RigidBody { GravityScale = 0 });
         monster.Burst = Burst;
         monster.SoundDeath = root.Sound($"monsters/{kind}-death");
         monster.SoundAttack = attackSound ? root.Sound($"monsters/{kind}-attack") : null;
         monster.SoundHit = root.Sounds("monsters/hit", 6);
-        body.Add(hitPart);
+        body.Add(hitPartOf(monster));
         return root.Add(monster);
     }
 
     /// <summary>A monster with weight, a solid body and a wall probe on either side.</summary>
     public static T AddWalker<T>(
-        this Node root, T walker, Component hitPart, string kind, Vector2 size, bool attackSound = true)
+        this Node root, T walker, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
         where T : WalkingMonster
     {
-        root.AddMonster(walker, hitPart, kind, size, attackSound);
+        root.AddMonster(walker, hitPartOf, kind, size, attackSound);
         root.AddWeight(size);
         var (reach, kneeHeight) = (size.X / 2 + ProbeReach, 0.6f - size.Y / 2);
         walker.FloorCheck = root.AddChild("FloorCheck", -reach, kneeHeight);

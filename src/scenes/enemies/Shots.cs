@@ -26,7 +26,7 @@ public static class Shots
     public static readonly Template EvilBoom = new("EvilBoom", blast =>
     {
         var bolt = blast.AddChild("Bolt").WithHitBox(Tags.EnemyAttack, 1.8f, BoltHeight, 0, BoltHeight / 2);
-        bolt.AddFigure("shots/lightning", SortingLayer.Effects);
+        bolt.AddFigure("shots/lightning", Planes.Effects);
         blast.Add<EvilBoom>();
         blast.Stage.PlayEffectInView(blast.Sound("world/thunder"), blast.Position);
     });
@@ -36,7 +36,7 @@ public static class Shots
     public static readonly Template Lightning = new("Lightning", warning =>
     {
         var sprites = warning.AddChild("Sprites");
-        sprites.AddSprite("shots/lightning-warning", SortingLayer.Effects);
+        sprites.AddSprite("shots/lightning-warning", Planes.Effects);
         warning.Add(new EnemyLightning { Sprites = sprites, Boom = EvilBoom });
     });
 
@@ -50,13 +50,13 @@ public static class Shots
         new(name, shot =>
         {
             shot.AsShot();
-            shot.WithHitBox(tag, size, size).AddFigure(figure, SortingLayer.Effects);
+            shot.WithHitBox(tag, size, size).AddFigure(figure, Planes.Effects);
             shot.Add(new AcidBall { Fire = fire });
         });
 
     private static Template Splash(string name, string figure, string sound) => new(name, splash =>
     {
-        splash.AddFigure(figure, SortingLayer.Effects);
+        splash.AddFigure(figure, Planes.Effects);
         splash.Add(new BurstAcidBall { ASource = splash.Add<AudioSource>(), SoundExplosion = splash.Sound(sound) });
     });
 }

@@ -27,7 +27,7 @@ public static class BasicClasses
         decor.LocalAngle = spot.Float("angle", 0);
 
         var (sprite, order) = (spot.Text("sprite"), spot.Int("order", 0));
-        var layer = spot.Bool("front") ? SortingLayer.Foreground : SortingLayer.Scenery;
+        var layer = spot.Bool("front") ? Planes.Foreground : Planes.Scenery;
         var picture = spot.Bool("animated")
             ? decor.AddFigure(sprite, layer, order).Renderer
             : decor.AddSprite(sprite, layer, order);

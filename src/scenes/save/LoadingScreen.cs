@@ -13,13 +13,13 @@ public static class LoadingScreen
         screen.Add<LoadingScene>();
         screen.Add<Camera>();
         var backdrop = DrawList.ViewSize * Overscan;
-        screen.AddWorldCanvas("Night", backdrop.X, backdrop.Y, SortingLayer.Sky).WithFill(Night);
+        screen.AddWorldCanvas("Night", backdrop.X, backdrop.Y, Planes.Sky).WithFill(Night);
 
         var picture = screen.AddChild("Picture", 0, -1);
-        picture.AddFigure("loading/sunrise", SortingLayer.Scenery);
+        picture.AddFigure("loading/sunrise", Planes.Scenery);
         var knight = picture.AddChild("Knight");
         knight.LocalScale = new(1.3f);
-        knight.AddFigure("hero/knight", SortingLayer.Hero).Set(HeroAnimation.Walk, true);
+        knight.AddFigure("hero/knight", Planes.Hero).Set(HeroAnimation.Walk, true);
 
         stage.Create("Caption").AsCanvas().AddLabel("Text", "Loading...", 40, 0, -160);
         stage.Place(SceneFixtures.VersionManager);

@@ -36,7 +36,7 @@ public static class Backdrops
         camera.AddChild("Sky").Add(new SpriteRenderer
         {
             Sprite = theme.Sky is null ? null : camera.Sprite($"skies/{theme.Sky}"),
-            SortingLayer = SortingLayer.Sky,
+            SortingLayer = Planes.Sky,
             MaterialColor = light ?? Color.White,
         });
         return AddLayers(camera.Stage, theme, Tags.Background, light ?? Color.White, cover);
@@ -52,13 +52,13 @@ public static class Backdrops
             layer.Add(new camarateste { offset = distance, offsetY = panorama.IsEndless ? distance : 1 - lag * ClimbShare });
             layer.Add(new PanoramaRenderer(panorama, GreatestPlay * lag / GreatestLag, light, cover)
             {
-                SortingLayer = SortingLayer.Backdrop,
+                SortingLayer = Planes.Backdrop,
             });
         }
 
         group.Add(new MoteRenderer(group.Sprite($"{Drifters}#speck"), theme.Motes)
         {
-            SortingLayer = SortingLayer.Backdrop,
+            SortingLayer = Planes.Backdrop,
             Order = 1,
         });
         return group;
@@ -67,7 +67,7 @@ public static class Backdrops
     private static Node AddCloud(Node camera, int row, float x, bool isSeen)
     {
         var cloud = camera.AddChild("Cloud", x);
-        cloud.AddSprite($"{Drifters}#cloud-{row}", SortingLayer.Sky, order: Clouds.Length - row).Enabled = isSeen;
+        cloud.AddSprite($"{Drifters}#cloud-{row}", Planes.Sky, order: Clouds.Length - row).Enabled = isSeen;
         return cloud;
     }
 }

@@ -14,11 +14,11 @@ public static class TerrainArt
         var look = new TerrainLook(assets, map.Grid, stage.World, Theme.All.GetValueOrDefault(map.Settings.Backdrop)?.Ground);
         var water = new WaterSheet(assets);
         var surface = node.Add(new AnimWaterSurface { WaterTopSprites = water.Surfaces });
-        node.Add(new BackWallRenderer(look, light) { SortingLayer = SortingLayer.Scenery, Order = WallOrder });
-        node.Add(new WaterRenderer(look, light, water) { SortingLayer = SortingLayer.Scenery, Order = WaterOrder });
-        node.Add(new UndergrowthRenderer(look, light) { SortingLayer = SortingLayer.Scenery, Order = UndergrowthOrder });
-        node.Add(new FittingsRenderer(assets, look) { SortingLayer = SortingLayer.BehindGround });
-        node.Add(new GroundRenderer(look, light) { SortingLayer = SortingLayer.Ground });
-        node.Add(new WaterFrontRenderer(look, light, water, surface) { SortingLayer = SortingLayer.Water });
+        node.Add(new BackWallRenderer(look, light) { SortingLayer = Planes.Scenery, Order = WallOrder });
+        node.Add(new WaterRenderer(look, light, water) { SortingLayer = Planes.Scenery, Order = WaterOrder });
+        node.Add(new UndergrowthRenderer(look, light) { SortingLayer = Planes.Scenery, Order = UndergrowthOrder });
+        node.Add(new FittingsRenderer(assets, look) { SortingLayer = Planes.BehindGround });
+        node.Add(new GroundRenderer(look, light) { SortingLayer = Planes.Ground });
+        node.Add(new WaterFrontRenderer(look, light, water, surface) { SortingLayer = Planes.Water });
     }
 }

@@ -5,13 +5,13 @@ public static class ChestTemplates
 {
     public static readonly Template Chest = new("Bau", node =>
     {
-        node.AddSprite("world/chest#closed", SortingLayer.Objects);
+        node.AddSprite("world/chest#closed", Planes.Objects);
         node.AddTrigger(3.2f, 2.4f, 0, 1.2f);
         node.Add<PrefsManager>();
         node.Add(new Bau
         {
             BauAberto = node.Sprite("world/chest#open"),
-            Brilho = node.AddChild("Brilho").AddSprite("world/chest#glow", SortingLayer.Objects, -1).Node,
+            Brilho = node.AddChild("Brilho").AddSprite("world/chest#glow", Planes.Objects, -1).Node,
             ASource = node.Add<AudioSource>(),
             SoundOpen = node.Sound("world/chest-open"),
         });

@@ -24,7 +24,7 @@ internal static class DevicePieces
     {
         for (var i = 0; i < points.Length; i++)
         {
-            points[i].AddSprite("devices/fittings#stop", SortingLayer.Scenery, 2);
+            points[i].AddSprite("devices/fittings#stop", Planes.Scenery, 2);
             if (i == points.Length - 1 && !loop)
                 break;
 
@@ -38,10 +38,10 @@ internal static class DevicePieces
     }
 
     /// <summary>A child that is a row of spikes, pointing up from its own origin.</summary>
-    public static Node AddSpikes(this Node node, float width, float y = 0, SortingLayer layer = SortingLayer.BehindGround)
+    public static Node AddSpikes(this Node node, float width, float y = 0, SortingLayer? layer = null)
     {
         var spikes = node.AddChild("Spikes", 0, y).WithHitBox(Tags.EnemyAttack, width - 0.4f, SpikeHeight, 0, SpikeHeight / 2);
-        spikes.AddRun("devices/fittings#spikes", -width / 2, width, layer);
+        spikes.AddRun("devices/fittings#spikes", -width / 2, width, layer ?? Planes.BehindGround);
         return spikes;
     }
 
@@ -62,6 +62,6 @@ internal static class DevicePieces
 
         var leg = stage.Create("Track", from);
         leg.Angle = Angles.Aim(from, to);
-        leg.AddRun(picture, 0, Vector2.Distance(from, to), SortingLayer.Scenery, 1);
+        leg.AddRun(picture, 0, Vector2.Distance(from, to), Planes.Scenery, 1);
     }
 }

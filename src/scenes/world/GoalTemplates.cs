@@ -17,10 +17,10 @@ public static class GoalTemplates
         var idol = node.AddChild("Idol", 0, -SymbolEye);
         idol.AddTrigger(1.6f, 3.4f, 0, 1.7f);
         var balloon = node.AddChild("BaloonDestroy", 0, Game.EvilSymbol.BalloonLow);
-        balloon.AddSprite("world/hints#strike", SortingLayer.Hints);
+        balloon.AddSprite("world/hints#strike", Planes.Hints);
         var symbol = node.Add(new EvilSymbol
         {
-            Anim = idol.AddFigure("world/evil-symbol", SortingLayer.Objects),
+            Anim = idol.AddFigure("world/evil-symbol", Planes.Objects),
             BaloonDestroy = balloon,
             DestroySound = node.Sound("world/symbol-break"),
         });
@@ -30,7 +30,7 @@ public static class GoalTemplates
     [MapClass("Exit")]
     public static readonly Template ExitPlate = new(Names.ExitPlate, node =>
     {
-        node.AddFigure("world/exit-plate", SortingLayer.Objects, -1);
+        node.AddFigure("world/exit-plate", Planes.Objects, -1);
         node.AddTrigger(1.6f, ExitHeight, 0, ExitHeight / 2);
         node.Add<GoPlate>();
     });
@@ -40,7 +40,7 @@ public static class GoalTemplates
     {
         var node = spot.Create("CaveEntrance");
         var leadsIn = spot.Bool("entrance");
-        node.AddSprite($"world/cave-{spot.World.ArtName()}#{(leadsIn ? "in" : "out")}", SortingLayer.Scenery, 2);
+        node.AddSprite($"world/cave-{spot.World.ArtName()}#{(leadsIn ? "in" : "out")}", Planes.Scenery, 2);
         node.AddTrigger(2.4f, 3, 0, 1.5f);
         node.Add(new CaveEntrance
         {

@@ -30,7 +30,7 @@ internal sealed class Easel : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, $"{Name}.svg"), svg);
         new ArtLibrary(folder).Open(Name).Bake(Name, new(folder), clips);
-        return Stage.Create(Name).AddFigure(Name, SortingLayer.Objects);
+        return Stage.Create(Name).AddFigure(Name, Planes.Objects);
     }
 
     public void Run(int frames)

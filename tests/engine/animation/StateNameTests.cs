@@ -18,6 +18,8 @@ public sealed class StateNameTests
         [typeof(StrongMonsterAnimation)] = ["monsters/strong-monster"],
         [typeof(SwingerAnimation)] = ["monsters/blue-orc", "monsters/lizard"],
         [typeof(HedgehogAnimation)] = ["monsters/hedgehog"],
+        [typeof(HugeWarriorAnimation)] = ["monsters/huge-warrior"],
+        [typeof(LightningAnimation)] = ["shots/lightning"],
         [typeof(AirMonsterAnimation)] = ["monsters/air-monster"],
         [typeof(BatAnimation)] = ["monsters/bat"],
         [typeof(SnakeAnimation)] = ["bosses/snake/snake"],

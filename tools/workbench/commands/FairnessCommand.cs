@@ -26,7 +26,7 @@ internal sealed class FairnessCommand : Command
     }
 
     /// <summary>The share of trials in which a level may hurt a late player more than it hurts the pilot.</summary>
-    public static float LimitOf(string scene) => scene.StartsWith("Boss", StringComparison.Ordinal) ? 30
+    private static float LimitOf(string scene) => scene.StartsWith("Boss", StringComparison.Ordinal) ? 30
         : Worlds.Of(scene) switch { World.Forest => 10, World.Mountain => 20, _ => 30 };
 
     private int Run(ParseResult given)
@@ -42,28 +42,31 @@ internal sealed class FairnessCommand : Command
 
         var figures = chosen.Select(scene => Report(scene, [.. tried[scene]])).ToList();
         var json = string.Join(", ", figures.Select(figure =>
-            $"\"{figure.Scene}\": {{\"deaths\": {figure.Deaths}, \"extra_hurt_pct\": {figure.Percent.ToString("0.0", CultureInfo.InvariantCulture)}}}"));
+            $"\"{figure.Scene}\": {{\"deaths\": {figure.Deaths}, \"extra_hurt_pct\": {figure.Percent.ToString("0.0", CultureInfo.InvariantCulture)}"
+            + $", \"stuck\": {figure.Stuck}}}"));
         Console.WriteLine($"{{\"scenes\": {{{json}}}}}");
-        return figures.Any(figure => figure.Deaths > 0 || figure.Percent > LimitOf(figure.Scene)) ? 1 : 0;
+        return figures.Any(figure => figure.Deaths + figure.Stuck > 0 || figure.Percent > LimitOf(figure.Scene)) ? 1 : 0;
     }
 
-    private static (string Scene, int Deaths, float Percent) Report(string scene, List<Stretch> stretches)
+    private static (string Scene, int Deaths, int Stuck, float Percent) Report(string scene, List<Stretch> stretches)
     {
         var trials = stretches.SelectMany(stretch => stretch.Trials).ToList();
-        var deaths = trials.Count(trial => trial.Died);
+        var (deaths, stuck) = (trials.Count(trial => trial.Died), trials.Count(trial => trial.IsStuck));
         var percent = 100f * trials.Count(trial => trial.ExtraHurts > 0) / Math.Max(trials.Count, 1);
-        var verdict = deaths == 0 && percent <= LimitOf(scene) ? "within limits" : "OVER THE LIMITS";
-        Console.WriteLine($"{scene}: {trials.Count} trials, {deaths} deaths, {percent:0.0} % hurt more (limit {LimitOf(scene)} %), {verdict}");
-        Console.WriteLine($"  {"frame",6}  {"tile",-7}  {"line",-30}  pilot  deaths  hurt more  first hurt at");
+        var verdict = deaths + stuck == 0 && percent <= LimitOf(scene) ? "within limits" : "OVER THE LIMITS";
+        Console.WriteLine(
+            $"{scene}: {trials.Count} trials, {deaths} deaths, {stuck} stuck, {percent:0.0} % hurt more (limit {LimitOf(scene)} %), {verdict}");
+        Console.WriteLine($"  {"frame",6}  {"tile",-7}  {"line",-30}  pilot  deaths  stuck  hurt more  first hurt at");
         foreach (var stretch in stretches)
         {
             var hurt = stretch.Trials.Where(trial => trial.ExtraHurts > 0).ToList();
             var places = string.Join(", ", hurt.Select(trial => trial.FirstHurt).Distinct());
             Console.WriteLine(
                 $"  {stretch.Frame,6}  {stretch.Tile,-7}  {stretch.Line,-30}  {stretch.ControlHurts,5}"
-                + $"  {stretch.Trials.Count(trial => trial.Died),6}  {hurt.Count,4} of {stretch.Trials.Count,-2}  {places}");
+                + $"  {stretch.Trials.Count(trial => trial.Died),6}  {stretch.Trials.Count(trial => trial.IsStuck),5}"
+                + $"  {hurt.Count,4} of {stretch.Trials.Count,-2}  {places}");
         }
 
-        return (scene, deaths, percent);
+        return (scene, deaths, stuck, percent);
     }
 }

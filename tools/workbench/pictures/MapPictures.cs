@@ -9,7 +9,7 @@ internal static class MapPictures
     public static void HideBackdrops(Stage stage)
     {
         foreach (var renderer in stage.Nodes.SelectMany(node => node.Components).OfType<Renderer>())
-            renderer.Enabled &= renderer.SortingLayer > SortingLayer.Backdrop;
+            renderer.Enabled &= renderer.SortingLayer > Planes.Backdrop;
     }
 
     public static IEnumerable<Box> Cut(Box tiles, int count)

@@ -90,13 +90,13 @@ public sealed class Fairness(Playthrough playthrough)
         foreach (var keys in late)
             trial.Play(keys);
         if (trial.HasDied || stage.Hero is not { Win: false })
-            return new(trial.HasDied, trial.Count - controlHurts, trial.FirstAt);
+            return new(trial.HasDied, false, trial.Count - controlHurts, trial.FirstAt);
 
         var suggestion = new Plan([lines[0] with { Tape = lines[0].Tape[Math.Min(intoLine, lines[0].Tape.Length)..] }, .. lines.Skip(1)]);
         var correction = new Pilot(stage).Plan(lines.Select(leg => leg.Line), suggestion);
         foreach (var keys in correction.Tape)
             trial.Play(keys);
-        return new(trial.HasDied || correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
+        return new(trial.HasDied, correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
     }
 
     private (int Index, int Start) LegAt(int frame)
@@ -139,13 +139,3 @@ public sealed class Fairness(Playthrough playthrough)
         }
     }
 }
-
-/// <param name="Died">He died, or the pilot found no way on from where he was left.</param>
-/// <param name="ExtraHurts">Hurts beyond the pilot's own over the same lines.</param>
-/// <param name="FirstHurt">The tile where he was first hurt, if he was.</param>
-public sealed record Trial(bool Died, int ExtraHurts, string? FirstHurt);
-
-/// <param name="Frame">Where along the pilot's tape the stretch starts.</param>
-/// <param name="Tile">Where the hero is as it starts.</param>
-/// <param name="ControlHurts">How often the pilot's own timing is hurt from there to the end of the next line.</param>
-public sealed record Stretch(int Frame, string Line, string Tile, int ControlHurts, IReadOnlyList<Trial> Trials);

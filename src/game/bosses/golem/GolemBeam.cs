@@ -7,5 +7,5 @@ public sealed class GolemBeam : Component
     public required Animator Picture;
     public required Collider HitBox;
 
-    protected override void OnLateFrame() => HitBox.Enabled = !Golem.Death && Picture.ShownState == "Fire";
+    protected override void OnLateFrame() => HitBox.Enabled = !Golem.Death && Picture.ShownState == GolemBeamAnimation.Fire;
 }

@@ -54,7 +54,7 @@ public sealed partial class EvilSnake
     {
         if (k == 0)
         {
-            Act(Sink);
+            Act(SnakeAnimation.Sink);
             k = 1;
         }
 
@@ -122,7 +122,7 @@ public sealed partial class EvilSnake
     private void Flame()
     {
         if (TimeFlame == 0)
-            Act(Roar);
+            Act(SnakeAnimation.Roar);
 
         var muzzle = FlameEmiter.StartPoint;
         muzzle.FlashMuzzle();

@@ -3,8 +3,6 @@ namespace Sunmantle.Game;
 /// <summary>The demon snake, which lives in a well. This file holds its entrance, its tired moment and its death.</summary>
 public sealed partial class EvilSnake : BossController
 {
-    private const string Roar = "EvilSnakeFlame";
-    private const string Sink = "EvilSnakeDowing";
 
     private const float MessageHeight = 190;
     private const float FirstRoar = 0.5f;
@@ -78,7 +76,7 @@ public sealed partial class EvilSnake : BossController
         {
             NPresentation = 1;
             PlaySound(PresentationSound);
-            Act(Roar, startShare: 0);
+            Act(SnakeAnimation.Roar, startShare: 0);
         }
 
         TimeWait += DeltaTime;
@@ -103,7 +101,7 @@ public sealed partial class EvilSnake : BossController
         {
             TimeTired = SecondHalf;
             ColliderHead.Active = false;
-            Act(Roar);
+            Act(SnakeAnimation.Roar);
             PlaySound(PresentationSound);
         }
 
@@ -122,7 +120,7 @@ public sealed partial class EvilSnake : BossController
         {
             TimeDeath = SecondHalf;
             Anim.Renderer.Color = Color.White;
-            Act(Sink, startShare: 0);
+            Act(SnakeAnimation.Sink, startShare: 0);
         }
 
         if (TimeDeath > SecondHalf + CollapseLength)
@@ -132,7 +130,7 @@ public sealed partial class EvilSnake : BossController
     protected override void BeginDying()
     {
         Anim.Renderer.Color = Color.Red;
-        Act(Roar, startShare: 0.25f);
+        Act(SnakeAnimation.Roar, startShare: 0.25f);
         ShowLifeBar(false);
         ColliderHead.Active = true;
         Stars.Active = false;

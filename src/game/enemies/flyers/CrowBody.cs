@@ -5,7 +5,7 @@ public sealed class CrowBody : Component
 {
     private const float StruckDownTime = 0.1f;
 
-    private Crow C => Node.GetInParents<Crow>();
+    public required Crow C { get; init; }
 
     protected override void OnOverlap(Collider other)
     {

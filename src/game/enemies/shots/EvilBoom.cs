@@ -3,7 +3,6 @@ namespace Sunmantle.Game;
 /// <summary>A blast, its first child, that hurts for half a second and then dies away.</summary>
 public sealed class EvilBoom : Component
 {
-    private const string Fading = "Animation";
     private const float MaxTimeToDestroy = 0.5f;
     private const float FadeTime = 0.16f;
 
@@ -17,7 +16,7 @@ public sealed class EvilBoom : Component
 
         var blast = Node.Child(0);
         blast.Get<Collider>().Enabled = false;
-        blast.Get<Animator>().Set(Fading, true);
+        blast.Get<Animator>().Set(LightningAnimation.Fading, true);
         Node.Remove(FadeTime);
     }
 }

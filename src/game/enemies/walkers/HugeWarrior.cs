@@ -3,7 +3,6 @@ namespace Sunmantle.Game;
 /// <summary>It stands behind a guard that nothing gets through, and lowers it only to swing.</summary>
 public sealed class HugeWarrior : MonsterController
 {
-    private const string Swinging = "Animation";
     private const float JustNoticed = 0.0001f;
     private const float Patience = 0.5f;
     private const float GuardDrops = 0.2f;
@@ -51,7 +50,7 @@ public sealed class HugeWarrior : MonsterController
     private void Guard()
     {
         Defense = true;
-        Anim.Set(Swinging, false);
+        Anim.Set(HugeWarriorAnimation.Swinging, false);
         FaceHero();
     }
 
@@ -59,7 +58,7 @@ public sealed class HugeWarrior : MonsterController
     {
         TimeAttack += DeltaTime;
         Body.VelocityX = 0;
-        Anim.Set(Swinging, true);
+        Anim.Set(HugeWarriorAnimation.Swinging, true);
         if (TimeAttack >= GuardDrops)
             Defense = false;
         ArmAttack(TimeAttack is >= StrikeFrom and < StrikeUntil);

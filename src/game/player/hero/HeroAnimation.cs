@@ -35,15 +35,3 @@ public static class HeroAnimation
     public const int WinBegins = 1;
     public const int WinHeld = 2;
 }
-
-/// <summary>The one state of the figure hero/ice-burst.</summary>
-public static class IceBurstAnimation
-{
-    public const string Burst = "IceBurst";
-}
-
-/// <summary>The one state of the figure hero/shock.</summary>
-public static class ShockAnimation
-{
-    public const string Strike = "ShockSpell";
-}

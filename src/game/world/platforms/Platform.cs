@@ -16,7 +16,7 @@ public sealed class Platform : WayPointFollower
     public Platform? SincredPlatform;
     public bool Sincronized = true;
     public bool InPoint;
-    public AudioSource ASource = null!;
+    public required AudioSource ASource;
     public required AudioClip[] SoundEffects;
 
     protected override void OnStart()
@@ -24,7 +24,6 @@ public sealed class Platform : WayPointFollower
         Velocity = Velocity.OrIfZero(DefaultSpeed);
         AtualPoint = InitialPosition;
         Active = !ActiveOnContact && !ActiveOnLever;
-        ASource = Node.Find<AudioSource>() ?? Node.Add<AudioSource>();
     }
 
     protected override void OnCollide(Collider other) => Active |= ActiveOnContact && other.IsHero();

@@ -10,7 +10,7 @@ public static class CameraTemplates
         node.Add<Camera>();
         var sky = node.AddChild("BackgroundImage");
         sky.LocalScale = new(Camera.ViewSize.X, 1);
-        sky.AddSprite($"world/sky#{stage.World.ArtName()}", SortingLayer.Sky);
+        sky.AddSprite($"world/sky#{stage.World.ArtName()}", Planes.Sky);
         return node.Add(new CameraPos
         {
             ASource = node.Add(new AudioSource { Loop = true }),

@@ -11,13 +11,13 @@ public static class HeroEffects
     /// <summary>It is made at the hero's middle as his feet go in, so the spray hangs that far below it.</summary>
     public static readonly Template Splash = new("Splash", splash =>
     {
-        splash.AddChild("Spray", 0, -SprayDrop).AddFigure("hero/splash", SortingLayer.Effects);
+        splash.AddChild("Spray", 0, -SprayDrop).AddFigure("hero/splash", Planes.Effects);
         splash.Add(new SoundOnShow { Sound = splash.Sound("hero/splash") });
     });
 
     public static readonly Template FireBallImpact = new("FireBallImpact", impact =>
     {
-        impact.AddFigure("hero/fireball-impact", SortingLayer.Effects);
+        impact.AddFigure("hero/fireball-impact", Planes.Effects);
         impact.Add<AudioSource>();
     });
 
@@ -26,7 +26,7 @@ public static class HeroEffects
         ball.Tag = Tags.FireBall;
         ball.AsShot();
         ball.AddRoundTrigger(0.6f);
-        ball.AddFigure("hero/fireball", SortingLayer.Effects);
+        ball.AddFigure("hero/fireball", Planes.Effects);
         ball.Add(new FireBall { Impact = FireBallImpact, ImpactSound = ball.Sounds("hero/fireball-impact", 3) });
     });
 
@@ -35,7 +35,7 @@ public static class HeroEffects
         arrow.Tag = Tags.PlayerAttack;
         arrow.Layer = Layers.Projectile;
         arrow.Add(new RigidBody { IsKinematic = true });
-        arrow.AddSprite("hero/arrow", SortingLayer.BehindGround);
+        arrow.AddSprite("hero/arrow", Planes.BehindGround);
 
         var sensor = arrow.AddChild("Sensor");
         sensor.Add(new FalsePlatformSensor { IsArrow = true });
@@ -54,7 +54,7 @@ public static class HeroEffects
         bubble.Active = false;
         bubble.Add(new RigidBody { GravityScale = -0.2f });
         bubble.AddTrigger(0.2f, 0.2f);
-        bubble.AddFigure("hero/bubble", SortingLayer.Effects);
+        bubble.AddFigure("hero/bubble", Planes.Effects);
         bubble.Add<Bubble>();
     });
 }

@@ -29,7 +29,7 @@ public static class HeroTemplates
         var player = hero.Add(new Player
         {
             Body = body,
-            Anim = figure.AddFigure("hero/knight", SortingLayer.Hero),
+            Anim = figure.AddFigure("hero/knight", Planes.Hero),
             FloorCheck = hero.AddChild("FloorCheck", -ProbeSpread, -ProbeDepth),
             FloorCheck2 = hero.AddChild("FloorCheck2", ProbeSpread, -ProbeDepth),
             ColliderAttack = AddBlade(figure),
@@ -84,7 +84,7 @@ public static class HeroTemplates
     private static Node AddIceBurst(Node figure)
     {
         var ice = figure.AddChild("IceBurst", Game.Player.IceBurstPlace.X, Game.Player.IceBurstPlace.Y);
-        ice.AddFigure("hero/ice-burst", SortingLayer.Effects);
+        ice.AddFigure("hero/ice-burst", Planes.Effects);
         return ice.WithHitBox(Tags.IceBurst, 4.4f, 3, 1, 1.5f);
     }
 
@@ -93,15 +93,15 @@ public static class HeroTemplates
         var shock = hero.AddChild("ShockSpell");
         shock.Tag = Tags.PlayerAttack;
         shock.AddRoundTrigger(ShockRadius);
-        shock.AddChild("Lightning").AddFigure("hero/shock", SortingLayer.Effects);
+        shock.AddChild("Lightning").AddFigure("hero/shock", Planes.Effects);
         return shock;
     }
 
     private static Node AddTransformEffect(Node hero)
     {
         var effect = hero.AddChild("TransformEffect");
-        effect.AddChild("Circle").AddSprite("hero/golden-circle", SortingLayer.Effects);
-        effect.AddChild("Rays").AddFigure("hero/golden-rays", SortingLayer.Hero, -1);
+        effect.AddChild("Circle").AddSprite("hero/golden-circle", Planes.Effects);
+        effect.AddChild("Rays").AddFigure("hero/golden-rays", Planes.Hero, -1);
         effect.Add<CircleGoldenTransform>();
         return effect;
     }

@@ -9,20 +9,20 @@ public static class PrisonerTemplates
 
     public static readonly Template HelpBubble = new("BallonHelp", node =>
     {
-        var bubble = node.AddWorldCanvas("Bubble", 100, 50);
+        var bubble = node.AddWorldCanvas("Bubble", 100, 50, Planes.Hints);
         bubble.LocalPosition = new(0, 2.7f);
         bubble.WithPaper().AddLabel("Text", "Help!", Kit.TextSize, 0, 1).OnPaper().Color = Color.FromHex(0xc81c3c);
     });
 
     public static readonly Template SpeechBalloon = new("BallonTalk", node =>
     {
-        var paper = node.AddWorldCanvas("Paper", LineWidth, 0, order: 1);
+        var paper = node.AddWorldCanvas("Paper", LineWidth, 0, Planes.Hints, 1);
         paper.Get<UiRect>().Pivot = Anchors.Bottom;
         paper.LocalPosition = new(0, -1);
         paper.AddRect("Text", 0, 0, LineWidth).WithText("", LineSize).OnPaper();
         paper.WithPaper();
 
-        var hints = node.AddWorldCanvas("Hints", 80, 80, order: 2);
+        var hints = node.AddWorldCanvas("Hints", 80, 80, Planes.Hints, 2);
         hints.AddImage("Gamepad", Control.JoystickFire2.Picture(), -10, 6);
         hints.AddImage("Keyboard", Control.A.Picture(), -10, 6);
         hints.AddImage("Touch", "ui/hints#attack", -6, 2).Scaled(0.75f);
@@ -36,13 +36,13 @@ public static class PrisonerTemplates
     public static readonly Template Prisoner = new("Prisioner", node =>
     {
         var cage = node.AddChild("Cage", 0, -Lift);
-        cage.AddChild("Back").AddSprite("people/cage#back", SortingLayer.BehindGround, -3);
+        cage.AddChild("Back").AddSprite("people/cage#back", Planes.BehindGround, -3);
         node.AddTrigger(2.8f, 3.6f, 0, 0.3f);
         node.Add<AudioSource>();
         node.Add(new Prisioner
         {
-            Anim = node.AddChild("Villager", 0, 0.2f - Lift).AddFigure("people/villager", SortingLayer.BehindGround, -2),
-            Cage = cage.AddSprite("people/cage#shut", SortingLayer.Objects),
+            Anim = node.AddChild("Villager", 0, 0.2f - Lift).AddFigure("people/villager", Planes.BehindGround, -2),
+            Cage = cage.AddSprite("people/cage#shut", Planes.Objects),
             Free = node.Sprite("people/cage#broken"),
             BallonHelpPrefab = HelpBubble,
             BallonPrefab = SpeechBalloon,

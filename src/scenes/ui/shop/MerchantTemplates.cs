@@ -5,13 +5,13 @@ public static class MerchantTemplates
 {
     public static readonly Template Merchant = new(Names.Merchant, node =>
     {
-        node.AddChild("BallonShop", 0, 5.2f).AddSprite("people/balloons#shop", SortingLayer.Hints);
-        node.AddChild("Stall").AddSprite("people/stall", SortingLayer.Objects, -2);
+        node.AddChild("BallonShop", 0, 5.2f).AddSprite("people/balloons#shop", Planes.Hints);
+        node.AddChild("Stall").AddSprite("people/stall", Planes.Objects, -2);
         node.AddTrigger(3.4f, 4.4f, 0.3f, 2.2f);
         node.Add<AudioSource>();
         node.Add(new Mercant
         {
-            Anim = node.AddFigure("people/merchant", SortingLayer.Objects),
+            Anim = node.AddFigure("people/merchant", Planes.Objects),
             SoundGreeting = node.Sound("people/merchant"),
         });
     });

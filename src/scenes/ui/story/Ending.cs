@@ -48,9 +48,9 @@ public static class Ending
         slide.Backdrop("peaks");
         slide.Still("story/road#snow");
         slide.Still("people/cage#broken", 400, Floor + 14, 1.5f);
-        slide.Villager(0, 240, Floor, 1.7f, "Run", -40);
-        slide.Villager(1, 80, Floor - 8, 1.7f, "Run", -42);
-        slide.Villager(2, -60, Floor - 14, 1.4f, "RunV02", -48);
+        slide.Villager(0, 240, Floor, 1.7f, VillagerAnimation.Run, -40);
+        slide.Villager(1, 80, Floor - 8, 1.7f, VillagerAnimation.Run, -42);
+        slide.Villager(2, -60, Floor - 14, 1.4f, VillagerAnimation.RunSecondLook, -48);
     }
 
     private static void Feast(Slide slide)
@@ -60,9 +60,9 @@ public static class Ending
         slide.Still("story/village#green");
         slide.Still("story/village#bunting");
         slide.Actor("people/merchant", 400, Floor - 10, 1.6f);
-        slide.Villager(0, -370, Floor - 6, -1.7f, "FreeV02");
-        slide.Villager(1, -210, Floor, -1.7f, "Free");
-        slide.Villager(2, 210, Floor - 6, 1.4f, "Free");
+        slide.Villager(0, -370, Floor - 6, -1.7f, VillagerAnimation.FreeSecondLook);
+        slide.Villager(1, -210, Floor, -1.7f, VillagerAnimation.Free);
+        slide.Villager(2, 210, Floor - 6, 1.4f, VillagerAnimation.Free);
         slide.CheeringKnight(0, Floor - 16, 2.1f, isGolden: false);
     }
 

@@ -15,9 +15,9 @@ public static class Intro
         slide.Still("story/hill#sun", 336, 204, 0.8f);
         slide.Still("story/village#green");
         slide.Actor("people/merchant", 250, Floor + 6, 1.5f);
-        slide.Villager(0, -230, Floor, -1.7f, "FreeV02");
-        slide.Villager(1, -90, Floor - 6, -1.7f, "FreeV02");
-        slide.Villager(2, 110, Floor - 12, 1.4f, "Free");
+        slide.Villager(0, -230, Floor, -1.7f, VillagerAnimation.FreeSecondLook);
+        slide.Villager(1, -90, Floor - 6, -1.7f, VillagerAnimation.FreeSecondLook);
+        slide.Villager(2, 110, Floor - 12, 1.4f, VillagerAnimation.Free);
     }
 
     private static void Vorun(Slide slide)
@@ -49,7 +49,7 @@ public static class Intro
         foreach (var (look, x) in new[] { (1, -170), (2, 90) })
         {
             slide.Still("people/cage#back", x, Floor, 1.5f);
-            slide.Villager(look, x, Floor + 10, 1.5f, look == 1 ? "Stuck" : "StuckV02");
+            slide.Villager(look, x, Floor + 10, 1.5f, look == 1 ? VillagerAnimation.Stuck : VillagerAnimation.StuckSecondLook);
             slide.Still("people/cage#shut", x, Floor, 1.5f);
         }
 

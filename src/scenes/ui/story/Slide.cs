@@ -44,14 +44,14 @@ internal sealed class Slide
     public Node Still(string sprite, float x = 0, float y = 0, float scale = 1)
     {
         var piece = Place(sprite, x, y, scale);
-        piece.AddSprite(sprite, SortingLayer.Objects).Color = Light;
+        piece.AddSprite(sprite, Planes.Objects).Color = Light;
         return piece;
     }
 
     /// <param name="speed">In pixels a second, to the right.</param>
     public Animator Actor(string figure, float x, float y, float scale, string? state = null, float speed = 0)
     {
-        var actor = Place(figure, x, y, scale).AddFigure(figure, SortingLayer.Objects);
+        var actor = Place(figure, x, y, scale).AddFigure(figure, Planes.Objects);
         actor.Renderer.Color = Light;
         if (state is not null)
             actor.Play(state, startShare: node.Stage.Random.Range(0f, 1f));

@@ -52,7 +52,7 @@ public static class TutorialClasses
     {
         var zone = spot.Zone("BallonAnim");
         var sign = $"{spot.Choice<Sign>("shows", Sign.Alert)}".ToLowerInvariant();
-        zone.AddChild("Ballon", 0, spot.Size.Y / 2).AddSprite($"people/balloons#{sign}", SortingLayer.Hints);
+        zone.AddChild("Ballon", 0, spot.Size.Y / 2).AddSprite($"people/balloons#{sign}", Planes.Hints);
         return zone.Add<BallonAnim>().Node;
     }
 }

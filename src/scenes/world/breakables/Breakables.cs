@@ -19,7 +19,7 @@ public static class Breakables
 
         spot.MustStand(new Vector2(PropSize));
         var prop = spot.Create("Prop", PropSize / 2);
-        prop.AddChild("Picture", 0, -PropSize / 2).AddSprite($"breakables/{spot.World.ArtName()}#{look}", SortingLayer.Objects);
+        prop.AddChild("Picture", 0, -PropSize / 2).AddSprite($"breakables/{spot.World.ArtName()}#{look}", Planes.Objects);
         prop.AddTrigger(PropSize, PropSize);
         prop.Add(new ObjectToDestroy { SoundDestroy = prop.Sounds("world/prop-break", 3) });
         return prop;
@@ -32,7 +32,7 @@ public static class Breakables
         spot.MustStand(new Vector2(RockWidth, RockHeight), TerrainKind.Solid);
         var rock = spot.Create("BreakableRock", RockHeight / 2);
         rock.AsGround();
-        rock.AddChild("Picture", 0, -RockHeight / 2).AddSprite($"breakables/{spot.World.ArtName()}#rock", SortingLayer.Objects);
+        rock.AddChild("Picture", 0, -RockHeight / 2).AddSprite($"breakables/{spot.World.ArtName()}#rock", Planes.Objects);
         rock.AddSolid(RockWidth, RockHeight);
         rock.Add(new BreakableRock { Burst = Rubble(spot.World), BreakSounds = rock.Sounds("world/rock-break", 3) });
         return rock;
@@ -47,7 +47,7 @@ public static class Breakables
 
     private static Template Rubble(World world) => new("Rubble", rubble =>
     {
-        rubble.AddFigure($"breakables/rubble@{world.ArtName()}", SortingLayer.Effects);
+        rubble.AddFigure($"breakables/rubble@{world.ArtName()}", Planes.Effects);
         rubble.Add<Burst>();
     });
 }

@@ -9,13 +9,13 @@ public static class CheckPointTemplates
 
     public static readonly Template GreenFlame = new("GreenFlame", node =>
     {
-        node.AddChild("Flame", 0, BowlHeight - Height).AddFigure("world/checkpoint-flame", SortingLayer.Objects, -2);
-        node.AddChild("Brazier", 0, -Height).AddSprite("world/brazier", SortingLayer.Objects, -1);
+        node.AddChild("Flame", 0, BowlHeight - Height).AddFigure("world/checkpoint-flame", Planes.Objects, -2);
+        node.AddChild("Brazier", 0, -Height).AddSprite("world/brazier", Planes.Objects, -1);
         node.Add(new AudioSource { Clip = node.Sound("world/checkpoint") });
     });
 
     public static readonly Template Flame = new("Flame", node =>
-        node.AddChild("Torch", 0, -Height).AddFigure("world/torch", SortingLayer.Scenery, 1));
+        node.AddChild("Torch", 0, -Height).AddFigure("world/torch", Planes.Scenery, 1));
 
     [MapClass("CheckPoint")]
     public static Node MarkCheckPoint(MapObject spot) => Mark(spot, $"{TileMapNames.CheckPoint}Marker");

@@ -14,7 +14,7 @@ public static class DoorTemplates
         node.Tag = Tags.Door;
         var pictures = $"world/gate-{node.Stage.World.ArtName()}";
         var gate = node.AddChild("LeverDoor");
-        node.AddChild("Frame").AddSprite($"{pictures}#frame", SortingLayer.Objects, -1);
+        node.AddChild("Frame").AddSprite($"{pictures}#frame", Planes.Objects, -1);
 
         var collider = node.AddChild("Collider", 0, GateLength);
         collider.AsGround();
@@ -25,7 +25,7 @@ public static class DoorTemplates
         {
             Door = gate,
             Collider = collider,
-            SpriteDoor = gate.AddSprite($"{pictures}#gate", SortingLayer.BehindGround),
+            SpriteDoor = gate.AddSprite($"{pictures}#gate", Planes.BehindGround),
             SoundSlide = node.Sound("world/door-slide"),
         });
     });
@@ -36,7 +36,7 @@ public static class DoorTemplates
         node.Tag = Tags.Door;
         node.Layer = Layers.Ground;
         node.AddSolid(Width, Height, 0, Height / 2);
-        node.AddSprite("world/locked-door#closed", SortingLayer.Objects, -1);
+        node.AddSprite("world/locked-door#closed", Planes.Objects, -1);
         node.Add<AudioSource>();
         node.Add(new ClosedDoor { OpenedDoor = node.Sprite("world/locked-door#open"), SoundUnlock = node.Sound("world/unlock") });
     });
@@ -46,7 +46,7 @@ public static class DoorTemplates
     [MapClass(Lift = 1.4f)]
     public static readonly Template Key = new("Key", node =>
     {
-        node.WithHitBox(Tags.Key, 1.6f, 2).AddFigure("world/key", SortingLayer.Objects, 1);
+        node.WithHitBox(Tags.Key, 1.6f, 2).AddFigure("world/key", Planes.Objects, 1);
         node.Add(new Key { burst = KeyBurst, SoundTaken = node.Sound("world/key") });
     });
 

@@ -12,7 +12,7 @@ public static class FireClasses
     private static readonly Template PooledFlame = new("PooledFlame", flame =>
     {
         flame.AsShot();
-        flame.WithHitBox(Tags.EnemyAttack, 0.9f, 0.8f).AddFigure("devices/flame", SortingLayer.Effects);
+        flame.WithHitBox(Tags.EnemyAttack, 0.9f, 0.8f).AddFigure("devices/flame", Planes.Effects);
         flame.Add<Flame>();
     });
 
@@ -23,12 +23,12 @@ public static class FireClasses
         foreach (var side in (float[])[-1, 1])
         {
             var spread = lump.AddChild("Spread", side * 1.2f).WithHitBox(Tags.EnemyAttack, 1, 1.2f, 0, 0.6f);
-            spread.AddFigure("devices/ground-fire", SortingLayer.BehindGround);
+            spread.AddFigure("devices/ground-fire", Planes.BehindGround);
             spread.Active = false;
         }
 
         lump.Add(new RigidBody { GravityScale = 0 });
-        lump.WithHitBox(Tags.EnemyAttack, 1.2f, 1.4f, 0, 0.7f).AddFigure("devices/ground-fire", SortingLayer.BehindGround, 1);
+        lump.WithHitBox(Tags.EnemyAttack, 1.2f, 1.4f, 0, 0.7f).AddFigure("devices/ground-fire", Planes.BehindGround, 1);
         lump.Add<GroundFlame>();
     });
 
@@ -44,8 +44,8 @@ public static class FireClasses
     /// <returns>A pool large enough for flames that burn this long.</returns>
     public static Node[] AddFlamePool(this Node emitter, float seconds)
     {
-        emitter.AddChild("StartPoint").AddFigure("devices/muzzle", SortingLayer.Effects, 1);
-        emitter.AddChild("ImpactEffect").AddFigure("devices/flame-impact", SortingLayer.Effects, 1);
+        emitter.AddChild("StartPoint").AddFigure("devices/muzzle", Planes.Effects, 1);
+        emitter.AddChild("ImpactEffect").AddFigure("devices/flame-impact", Planes.Effects, 1);
         return [.. Enumerable.Range(0, (int)(seconds * FlamesASecond) + 2).Select(_ => emitter.AddChild(PooledFlame))];
     }
 
@@ -107,8 +107,8 @@ public static class FireClasses
     {
         var rune = spot.Create("LightningRune");
         rune.AddMuzzle().Get<SpriteRenderer>().Enabled = false;
-        rune.AddChild("Stone").AddSprite("devices/statue#rune", SortingLayer.Objects);
-        rune.AddSprite("devices/statue#rune-glow", SortingLayer.Objects, 1);
+        rune.AddChild("Stone").AddSprite("devices/statue#rune", Planes.Objects);
+        rune.AddSprite("devices/statue#rune-glow", Planes.Objects, 1);
         rune.Add(new StatueH
         {
             Bullet = Shots.Lightning,
@@ -119,17 +119,17 @@ public static class FireClasses
     }
 
     private static Node AddMuzzle(this Node statue) =>
-        statue.AddChild("ShootPoint").AddFigure("devices/muzzle", SortingLayer.Effects, 1).Node;
+        statue.AddChild("ShootPoint").AddFigure("devices/muzzle", Planes.Effects, 1).Node;
 
     private static StatueH AddStatue(this Node statue, MapObject spot, Aim aim)
     {
         var nozzle = statue.AddChild("Nozzle");
         nozzle.LocalAngle = (int)aim;
-        nozzle.AddSprite("devices/statue#nozzle", SortingLayer.Objects, -1);
+        nozzle.AddSprite("devices/statue#nozzle", Planes.Objects, -1);
         var head = statue.AddChild("Head");
-        head.AddSprite(statue.OfWorld("devices/statue"), SortingLayer.Objects);
+        head.AddSprite(statue.OfWorld("devices/statue"), Planes.Objects);
         head.AddFloor(Tags.Ground, DevicePieces.Tile, DevicePieces.Tile).Friction = 0;
-        statue.AddSprite("devices/statue#eyes", SortingLayer.Objects, 1);
+        statue.AddSprite("devices/statue#eyes", Planes.Objects, 1);
         statue.Add<AudioSource>();
         return statue.Add(new StatueH
         {

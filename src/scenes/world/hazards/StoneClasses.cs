@@ -14,13 +14,13 @@ public static class StoneClasses
         stone.Add(new PolygonCollider(
             new(-Flat, -Radius), new(Flat, -Radius), new(Radius, -Flat), new(Radius, Flat),
             new(Flat, Radius), new(-Flat, Radius), new(-Radius, Flat), new(-Radius, -Flat))).Friction = 0;
-        stone.AddChild("Picture").AddFigure($"devices/stone@{stone.Stage.World.ArtName()}", SortingLayer.BehindGround, 2);
+        stone.AddChild("Picture").AddFigure($"devices/stone@{stone.Stage.World.ArtName()}", Planes.BehindGround, 2);
         stone.AddChild("Crush").WithHitBox(Tags.EnemyAttack, 2 * Radius + 0.5f, Radius, 0, -Radius / 2);
         stone.AddChild("Sensor", 0, Radius + 0.2f).WithHitBox(Tags.RollingStone, 2 * Flat, 0.5f).Add<SensorRollingStone>();
         stone.Add(new SoundInMotion { Sound = stone.Sound("hazards/stone-roll") });
 
         var hint = stone.AddChild("Tutorial", 0, Radius + 0.6f);
-        hint.AddFigure("devices/stone-hint", SortingLayer.Hints);
+        hint.AddFigure("devices/stone-hint", Planes.Hints);
         stone.Add(new RollingStone { Body = stone.Add(new RigidBody { GravityScale = 5, Mass = 500 }), Tutorial = hint });
     });
 

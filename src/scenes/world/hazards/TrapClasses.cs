@@ -21,7 +21,7 @@ public static class TrapClasses
         node.Tag = Tags.EnemyAttack;
         node.LocalScale = new(spot.Float("scale", 1));
         node.AddRoundTrigger(SawRadius);
-        node.AddSprite("devices/saw", SortingLayer.BehindGround, 1);
+        node.AddSprite("devices/saw", Planes.BehindGround, 1);
         var saw = node.Add(new Saw
         {
             WayPoints = spot.IsPolyline ? spot.Waypoints() : [spot.Stage.Create("Waypoint", spot.Position)],
@@ -43,9 +43,9 @@ public static class TrapClasses
         var center = node.AddChild("AxeCenter");
         var length = spot.Tiles("length", 4);
         var blade = center.AddChild("Blade", -length).WithHitBox(Tags.EnemyAttack, 1.6f, 3.4f);
-        blade.AddSprite("devices/axe", SortingLayer.Objects, 3);
-        center.AddRun("devices/fittings#haft", -length, length, SortingLayer.Objects, 2);
-        node.AddChild("Hub").AddSprite("devices/fittings#hub", SortingLayer.Objects, 4);
+        blade.AddSprite("devices/axe", Planes.Objects, 3);
+        center.AddRun("devices/fittings#haft", -length, length, Planes.Objects, 2);
+        node.AddChild("Hub").AddSprite("devices/fittings#hub", Planes.Objects, 4);
 
         var (seconds, phase) = (spot.Float("seconds", 2), spot.Float("phase", 0));
 
@@ -73,8 +73,8 @@ public static class TrapClasses
         var length = spot.Tiles("length", 7);
         var bar = node.AddChild("Center").WithHitBox(Tags.EnemyAttack, length - 0.3f, 0.9f);
         bar.LocalAngle = spot.Float("angle", 0);
-        bar.AddRun("devices/fittings#spiked-bar", -length / 2, length, SortingLayer.BehindGround);
-        node.AddSprite("devices/fittings#hub", SortingLayer.Objects);
+        bar.AddRun("devices/fittings#spiked-bar", -length / 2, length, Planes.BehindGround);
+        node.AddSprite("devices/fittings#hub", Planes.Objects);
         node.Add(new SpikesStick { Center = bar, Velocity = spot.Float("speed", 30) });
         return node;
     }
@@ -84,8 +84,8 @@ public static class TrapClasses
     {
         var node = spot.Create("PlatformWithSpikes", -FlipperThickness / 2);
         node.AddFloor(Tags.Ground, FlipperWidth, FlipperThickness).Friction = 0;
-        node.AddSprite("devices/fittings#flipper", SortingLayer.Objects, 1);
-        node.AddSpikes(FlipperWidth, -FlipperThickness / 2, SortingLayer.Objects).LocalAngle = 180;
+        node.AddSprite("devices/fittings#flipper", Planes.Objects, 1);
+        node.AddSpikes(FlipperWidth, -FlipperThickness / 2, Planes.Objects).LocalAngle = 180;
         var flipped = spot.Bool("flipped");
         node.Angle = flipped ? 180 : 0;
         node.Add(new PlatformWithSpikes
@@ -104,7 +104,7 @@ public static class TrapClasses
         var node = spot.Create("MecanicSpikes", 1);
         var width = spot.Tiles("width", 3);
         node.AddSpikes(width, -1);
-        node.AddChild("Slots", 0, -1).AddRun("devices/fittings#slot", -width / 2, width, SortingLayer.Objects, -2);
+        node.AddChild("Slots", 0, -1).AddRun("devices/fittings#slot", -width / 2, width, Planes.Objects, -2);
         node.Add(new MecanicSpikes
         {
             ASource = node.Add<AudioSource>(),
@@ -122,7 +122,7 @@ public static class TrapClasses
     public static Node LeverSpikes(MapObject spot)
     {
         var width = spot.Tiles("width", 3);
-        spot.Stage.Create("Slots", spot.Position).AddRun("devices/fittings#slot", -width / 2, width, SortingLayer.Objects, -2);
+        spot.Stage.Create("Slots", spot.Position).AddRun("devices/fittings#slot", -width / 2, width, Planes.Objects, -2);
         return spot.Stage.Create("LeverSpikes", spot.Position - new Vector2(0, Lever.SpikesUp)).AddSpikes(width, Lever.SpikesUp);
     }
 
@@ -134,7 +134,7 @@ public static class TrapClasses
         var reach = spot.Tiles("reach", 8);
         node.Add<RigidBody>();
         node.AddTrigger(2 * Tile + BlockSize, reach, 0, -reach / 2);
-        node.AddChild("Sprites").AddSprite(node.OfWorld("devices/block"), SortingLayer.Objects);
+        node.AddChild("Sprites").AddSprite(node.OfWorld("devices/block"), Planes.Objects);
         node.AddSpikes(BlockSize, -Tile).LocalAngle = 180;
         node.AddOneWay(BlockSize);
         var foot = node.AddChild("GroundSensor", 0, 0.5f - Tile);
@@ -161,11 +161,11 @@ public static class TrapClasses
         press.AddFloor(Tags.Ground, size.X, size.Y).Friction = 0;
         press.AddSpikes(size.X, way * size.Y / 2).LocalAngle = way > 0 ? 0 : 180;
         for (var y = (Tile - size.Y) / 2; y < size.Y / 2; y += Tile)
-            press.AddChild("Row", 0, y).AddRun("devices/fittings#press", -size.X / 2, size.X, SortingLayer.BehindGround, 1);
+            press.AddChild("Row", 0, y).AddRun("devices/fittings#press", -size.X / 2, size.X, Planes.BehindGround, 1);
 
         var ram = press.AddChild("Ram");
         ram.LocalAngle = -90 * way;
-        ram.AddRun("devices/fittings#chain", size.Y / 2, travel + GapBehind(spot, way), SortingLayer.Scenery, 3);
+        ram.AddRun("devices/fittings#chain", size.Y / 2, travel + GapBehind(spot, way), Planes.Scenery, 3);
         var watched = spot.Tiles("reach", travel / Tile + 1);
         node.AddTrigger(size.X - Tile, watched, 0, way * (size.Y + watched) / 2);
         node.Add(new Presser

@@ -55,28 +55,28 @@ public static class Pickups
     {
         node.Layer = Layers.Loot;
         node.Add(new Coin { Body = node.Add(body) });
-        node.AddFigure(figure, SortingLayer.Effects);
+        node.AddFigure(figure, Planes.Effects);
         return node.AddSolid(LootSize, LootSize);
     }
 
     private static BrilhoOrb AddGlint(Node orb)
     {
         var glint = orb.AddChild("Brilho");
-        glint.AddFigure("pickups/glint", SortingLayer.Effects, -1);
+        glint.AddFigure("pickups/glint", Planes.Effects, -1);
         glint.Active = false;
         return glint.Add<BrilhoOrb>();
     }
 
     private static Template BottleOf(string name, int type) => new(name, bottle =>
     {
-        bottle.AddFigure("pickups/bottle", SortingLayer.Objects, 1).Set(BottleAnimation.Type, type);
+        bottle.AddFigure("pickups/bottle", Planes.Objects, 1).Set(BottleAnimation.Type, type);
         bottle.AddTrigger(1.2f, 2 * BottleLift);
         bottle.Add(new Manabottle { BottleType = type, Audio = bottle.Sound("world/bottle") });
     });
 
     private static void AddSparkle(Node effect, string figure, AudioClip[] sounds)
     {
-        effect.AddFigure(figure, SortingLayer.Effects, 1);
+        effect.AddFigure(figure, Planes.Effects, 1);
         effect.Add<AudioSource>();
         effect.Add(new GetCoinEffect { Sound = sounds });
     }

@@ -16,7 +16,7 @@ public static class PlatformClasses
 
     public static readonly Template Crumble = new("Crumble", node =>
     {
-        node.AddFigure("devices/crumble", SortingLayer.Effects);
+        node.AddFigure("devices/crumble", Planes.Effects);
         node.Stage.PlayEffectInView(node.Sound("world/platform-crumble"), node.Position);
         node.Remove(CrumbleTime);
     });
@@ -35,6 +35,7 @@ public static class PlatformClasses
             ActiveOnContact = spot.Bool("onContact"),
             ActiveOnLever = spot.Bool("onLever"),
             SoundEffects = [node.Sound("MovePlatform")],
+            ASource = node.Add<AudioSource>(),
         });
         node.Position = platform.WayPoints[platform.InitialPosition].Position;
         spot.Stage.DrawTrack(platform.WayPoints, platform.Loop, "devices/fittings#rope");
@@ -50,7 +51,7 @@ public static class PlatformClasses
         var node = spot.Create("Pendulum");
         var center = node.AddChild("PendulumCenter");
         center.LocalAngle = spot.Float("angle", 0);
-        node.AddChild("Hub").AddSprite("devices/fittings#hub", SortingLayer.Scenery, 4);
+        node.AddChild("Hub").AddSprite("devices/fittings#hub", Planes.Scenery, 4);
         var (arms, length) = (spot.Int("arms", 1), spot.Tiles("length", 4));
         var pendulum = node.Add(new PendulumPlataform
         {
@@ -76,7 +77,7 @@ public static class PlatformClasses
 
         var tread = slab.AddChild("Tread").AddTrigger(CrumblingWidth - 0.2f, 0.2f, 0, 0.1f);
         tread.ReportsTo = slab;
-        slab.AddSprite(slab.OfWorld("devices/slab"), SortingLayer.Objects);
+        slab.AddSprite(slab.OfWorld("devices/slab"), Planes.Objects);
         slab.Add<NEWFalsePlatform>();
         slab.Add(new FallPlatform
         {
@@ -97,7 +98,7 @@ public static class PlatformClasses
         car.SetParent(shaft);
         var width = spot.Tiles("width", 12);
         car.AddFloor(Tags.Platform, width, LiftThickness, -LiftThickness / 2);
-        car.AddRun("devices/fittings#lift", -width / 2, width, SortingLayer.Objects);
+        car.AddRun("devices/fittings#lift", -width / 2, width, Planes.Objects);
         car.Add(new SoundInMotion { Sound = car.Sound("hazards/winch") });
 
         var rise = spot.Points[^1].Y - spot.Position.Y;
@@ -105,7 +106,7 @@ public static class PlatformClasses
         {
             var chain = shaft.AddChild("Chain", side * (width - Tile) / 2);
             chain.Angle = 90;
-            chain.AddRun("devices/fittings#chain", 0, rise + 6 * Tile, SortingLayer.Scenery, 3);
+            chain.AddRun("devices/fittings#chain", 0, rise + 6 * Tile, Planes.Scenery, 3);
         }
 
         // It stops within one unit of its top point, so that point is set as much higher.
@@ -132,7 +133,7 @@ public static class PlatformClasses
         node.Add(new MushroomJump
         {
             ForceY = MathF.Sqrt(2 * Player.LandGravity * -RigidBody.Gravity * spot.Tiles("height", 8)),
-            Anim = node.AddFigure("devices/mushroom", SortingLayer.Objects),
+            Anim = node.AddFigure("devices/mushroom", Planes.Objects),
             Sound = node.Sound("world/bounce"),
         });
         return node;
@@ -141,7 +142,7 @@ public static class PlatformClasses
     /// <returns>The solid part, which carries the hero.</returns>
     private static Node AddDeck(this Node node)
     {
-        node.AddSprite(node.OfWorld("devices/deck"), SortingLayer.Objects);
+        node.AddSprite(node.OfWorld("devices/deck"), Planes.Objects);
         var plank = node.AddOneWay(DeckWidth);
         plank.Tag = Tags.Platform;
         return plank;
@@ -152,7 +153,7 @@ public static class PlatformClasses
     {
         var arm = center.AddChild("Arm");
         arm.LocalAngle = angle;
-        arm.AddRun("devices/fittings#chain", -length, length, SortingLayer.Scenery, 3);
+        arm.AddRun("devices/fittings#chain", -length, length, Planes.Scenery, 3);
         var platform = arm.AddChild("Platform", -length);
         platform.Angle = 0;
         platform.AddDeck();

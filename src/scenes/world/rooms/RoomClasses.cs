@@ -11,7 +11,7 @@ public static class RoomClasses
 
     public static readonly Template MonsterSpawner = new("MonsterSpawner", swirl =>
     {
-        swirl.AddFigure("devices/summoning", SortingLayer.Effects);
+        swirl.AddFigure("devices/summoning", Planes.Effects);
         swirl.AddTrigger(1, 4.2f);
         swirl.Add<AudioSource>();
         swirl.Add(new MonsterSpawner
@@ -29,13 +29,13 @@ public static class RoomClasses
         var kind = timed ? "timed" : toggles ? "toggle" : "plain";
         var handle = node.AddChild("Handle", 0, 0.4f);
         handle.LocalAngle = Game.Lever.RestAngle;
-        handle.AddSprite($"devices/lever#{kind}", SortingLayer.Objects);
-        node.AddSprite("devices/lever#base", SortingLayer.Objects, 1);
+        handle.AddSprite($"devices/lever#{kind}", Planes.Objects);
+        node.AddSprite("devices/lever#base", Planes.Objects, 1);
         node.AddTrigger(2.4f, 2.4f, 0, 1.2f);
         node.Add<AudioSource>();
 
         var balloon = node.AddChild("Baloon", 0, 3.4f);
-        balloon.AddSprite("devices/lever#hint", SortingLayer.Hints);
+        balloon.AddSprite("devices/lever#hint", Planes.Hints);
         node.Add(new Lever
         {
             LeverObj = handle,
@@ -100,7 +100,7 @@ public static class RoomClasses
     private static Node AddKillFlame(this Node rack, float x)
     {
         var sconce = rack.AddChild("Sconce", x);
-        sconce.AddSprite("devices/fittings#sconce", SortingLayer.Scenery, 6);
-        return sconce.AddChild("Flame").AddFigure("devices/kill-flame", SortingLayer.Scenery, 5).Node;
+        sconce.AddSprite("devices/fittings#sconce", Planes.Scenery, 6);
+        return sconce.AddChild("Flame").AddFigure("devices/kill-flame", Planes.Scenery, 5).Node;
     }
 }

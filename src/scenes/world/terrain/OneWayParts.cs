@@ -44,7 +44,7 @@ public static class OneWayParts
         for (var i = 0; i < boards; i++)
         {
             var board = node.AddChild("Board", (i + 0.5f - boards / 2f) * TerrainGrid.TileSize);
-            board.AddSprite("world/plank", SortingLayer.Objects);
+            board.AddSprite("world/plank", Planes.Objects);
         }
 
         return node;

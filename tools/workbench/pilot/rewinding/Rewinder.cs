@@ -62,7 +62,7 @@ public sealed class Rewinder(Stage stage)
     {
         while (found.TryPop(out var subject))
         {
-            if (subject is IShared or string or MemberInfo or Assembly || !watched.Add(subject))
+            if (subject is IShared or IBesideTheGame or string or MemberInfo or Assembly || !watched.Add(subject))
                 continue;
 
             var first = imprints.Count;

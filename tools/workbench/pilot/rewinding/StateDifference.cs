@@ -17,7 +17,7 @@ internal static class StateDifference
         while (queue.TryDequeue(out var pair))
         {
             var (a, b, where) = pair;
-            if (a is IShared or MemberInfo or Assembly || !seen.Add(a))
+            if (a is IShared or IBesideTheGame or MemberInfo or Assembly || !seen.Add(a))
                 continue;
             if (Compare(a, b, where, queue) is { } difference)
                 return difference;
