@@ -1,10 +1,11 @@
 namespace Sunmantle.Game;
 
 /// <summary>A boss's hit part: it holds the life, takes one blow or fire ball at a time and feeds the life bar.</summary>
-/// <typeparam name="TBoss">The controller, which sits on the same node or above it.</typeparam>
+/// <typeparam name="TBoss">The controller that it tells of each hit.</typeparam>
 public abstract class BossBody<TBoss> : HitPart where TBoss : BossController
 {
-    public TBoss Boss { get; private set; } = null!;
+    /// <summary>Handed over by the boss's template, which in most bosses makes the hit part before the boss itself.</summary>
+    public TBoss Boss { get; set; } = null!;
 
     /// <summary>Found whether it is shown or not.</summary>
     protected LifeBoss LB => Stage.Hud.LifeBoss.Get<LifeBoss>();
@@ -24,8 +25,6 @@ public abstract class BossBody<TBoss> : HitPart where TBoss : BossController
     protected virtual bool AcceptsHits => IsOpenToHits;
 
     protected bool IsBeaten => Life <= EndLife;
-
-    protected override void OnCreate() => Boss = Node.GetInParents<TBoss>();
 
     protected override void OnStart() => Life = FullLife;
 

@@ -17,7 +17,7 @@ public static class ArmorTemplates
         root.AddSolid(6, 2 * Lift).Friction = 0;
         root.AddChild("Reach").AddTrigger(14, 2 * Lift).ReportsTo = root;
         root.Add<LootSpawn>();
-        root.Add(new HugeArmor
+        var armor = root.Add(new HugeArmor
         {
             Anim = figure.AddFigure("bosses/armor/armor", Planes.Monsters),
             Body = root.Add(new RigidBody { GravityScale = Gravity }),
@@ -30,7 +30,7 @@ public static class ArmorTemplates
 
         var eyes = figure.AddChild("Eyes", -1.2f, EyeHeight);
         eyes.AddTrigger(3, 3);
-        eyes.Add<EyesHugeArmor>();
+        eyes.Add(new EyesHugeArmor { Boss = armor });
     });
 
     [MapClass("HugeArmor")]

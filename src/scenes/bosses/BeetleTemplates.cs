@@ -22,7 +22,7 @@ public static class BeetleTemplates
         const float width = 3.6f, height = 7;
         var sprites = beetle.AddChild("Sprites", 0, -NodeHeight);
         var body = sprites.AddChild("Body").WithHitBox(Tags.EnemyAttack, width, height, 0, height / 2);
-        body.Add<BodyGiantBeetleUltra>();
+        var hitPart = body.Add<BodyGiantBeetleUltra>();
         body.Active = false;
 
         // Low enough to jump.
@@ -32,7 +32,7 @@ public static class BeetleTemplates
         // Its feet grip, so that the dash ends where the sweep begins.
         beetle.Layer = Layers.Monster;
         beetle.AddSolid(width, height, 0, height / 2 - NodeHeight).Friction = 1;
-        beetle.Add(new GiantBeetleUltra
+        hitPart.Boss = beetle.Add(new GiantBeetleUltra
         {
             Anim = sprites.AddFigure("bosses/beetle/ultra", Planes.Monsters),
             Legs = beetle.Add(new RigidBody { GravityScale = 9.5f }),
@@ -55,11 +55,11 @@ public static class BeetleTemplates
         const float length = 8, height = 2 * NodeHeight;
         var sprites = beetle.AddChild("Sprites", 0, -NodeHeight);
         var body = sprites.AddChild("Body").WithHitBox(Tags.EnemyAttack, length, height, 0, height / 2);
-        body.Add<BodyGiantBeetle>();
+        var hitPart = body.Add<BodyGiantBeetle>();
 
         beetle.Layer = Layers.Monster;
         beetle.AddSolid(length, height).Friction = 0;
-        beetle.Add(new GiantBeetle
+        hitPart.Boss = beetle.Add(new GiantBeetle
         {
             Anim = sprites.AddFigure("bosses/beetle/beetle", Planes.Monsters),
             Body = beetle.Add(new RigidBody { GravityScale = 20 }),

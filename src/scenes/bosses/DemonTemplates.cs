@@ -105,7 +105,7 @@ public static class DemonTemplates
 
         var body = root.AddChild("Body");
         body.AddTrigger(3.4f, 5);
-        body.Add<BodyTDemon>();
+        body.Add(new BodyTDemon { Boss = demon });
         return demon;
     }
 }

@@ -23,7 +23,7 @@ public static class GoatTemplates
         var figure = root.AddChild("Sprite", 0, -GoatHead.Height);
         root.AddSolid(3.2f, 2 * GoatHead.Height).Friction = 0;
         root.Add<LootSpawn>();
-        root.Add(new GoatHead
+        var goat = root.Add(new GoatHead
         {
             Anim = figure.AddFigure("bosses/goat/goat", Planes.Monsters),
             Body = root.Add(new RigidBody { Mass = Mass, GravityScale = Gravity }),
@@ -37,7 +37,7 @@ public static class GoatTemplates
 
         var body = figure.AddChild("Body");
         body.AddTrigger(4.8f, 10, 0, 5);
-        body.Add<BodyGoatHead>();
+        body.Add(new BodyGoatHead { Boss = goat });
     });
 
     [MapClass("GoatHead")]

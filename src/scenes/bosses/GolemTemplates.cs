@@ -41,7 +41,7 @@ public static class GolemTemplates
 
         // The crystal takes a jump to reach even when it is lowered, so that one rest is not the whole fight.
         head.AddTrigger(3, 3.8f);
-        head.Add<BodyEvilGolen>();
+        head.Add(new BodyEvilGolen { Boss = golem });
         root.Add(new GolemStance
         {
             Golem = golem,

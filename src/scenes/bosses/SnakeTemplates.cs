@@ -35,8 +35,8 @@ public static class SnakeTemplates
         // The drooping head takes a jump to reach, so that one tired moment is not the whole fight.
         var head = figure.AddChild("Head", -3.6f, -0.8f);
         head.AddTrigger(4.4f, 3.8f);
-        head.Add<EvilSnakeBody>();
-        root.Add(new EvilSnake
+        var hitPart = head.Add<EvilSnakeBody>();
+        hitPart.Boss = root.Add(new EvilSnake
         {
             Anim = anim,
             ShootPoint = mouth,

@@ -18,7 +18,8 @@ public static class VorunTemplates
 
     public static readonly Template FinalBossUltra = new("FinalBossUltra", root =>
     {
-        var figure = root.AddForm("bosses/vorun/ultra", new BodyFBUltra());
+        var hitPart = new BodyFBUltra();
+        var figure = root.AddForm("bosses/vorun/ultra", hitPart);
         var laser = root.AddChild("Laser", -1.3f, -2.4f).WithHitBox(Tags.EnemyAttack, BeamLength, 1.2f);
         laser.Get<Collider>().Enabled = false;
         var beam = laser.AddChild("Beam");
@@ -28,7 +29,7 @@ public static class VorunTemplates
         var emitter = root.AddChild("FlameEmiter", 0, -2.5f).AddEmitter(270);
         emitter.FlameEmiterToSides = [root.AddChild("ToLeft").AddEmitter(180), root.AddChild("ToRight").AddEmitter(0)];
         emitter.FlameEmiterToSides[0].ToLeft = emitter.FlameEmiterToSides[1].ToRight = true;
-        root.Add(new FinalBossUltra
+        hitPart.Boss = root.Add(new FinalBossUltra
         {
             Anim = figure,
             Body = root.Get<RigidBody>(),
@@ -50,9 +51,10 @@ public static class VorunTemplates
     [MapClass(Lift = HalfHeight)]
     public static readonly Template WarriorBoss = new("WarriorBoss", root =>
     {
-        var figure = root.AddForm("bosses/vorun/warrior", new BodyWarriorBoss());
+        var hitPart = new BodyWarriorBoss();
+        var figure = root.AddForm("bosses/vorun/warrior", hitPart);
         root.AddSight(17, 2 * HalfHeight);
-        root.Add(new WarriorBoss
+        hitPart.Boss = root.Add(new WarriorBoss
         {
             Anim = figure,
             Body = root.Get<RigidBody>(),

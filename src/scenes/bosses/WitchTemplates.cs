@@ -22,7 +22,7 @@ public static class WitchTemplates
         var sprites = owl.AddChild("Sprites", 0, -OwlHeight);
         var body = sprites.AddChild("Body");
         body.AddTrigger(6, 7.6f, 0, 8);
-        body.Add<BodyWitcherUltra>();
+        var hitPart = body.Add<BodyWitcherUltra>();
 
         // Without her legs, which fold when she dies.
         owl.Layer = Layers.Monster;
@@ -30,7 +30,7 @@ public static class WitchTemplates
 
         var beak = sprites.AddChild("FlameEmission", 0, 8.7f);
         var flames = beak.FlameThrowerFor(FlameLife);
-        owl.Add(new WitcherUltra
+        hitPart.Boss = owl.Add(new WitcherUltra
         {
             Anim = sprites.AddFigure("bosses/witch/ultra", Planes.Monsters, -1),
             Body = owl.Add(new RigidBody { GravityScale = 0 }),
@@ -51,7 +51,7 @@ public static class WitchTemplates
         var sprites = node.AddChild("Sprites");
         var body = sprites.AddChild("Body");
         body.AddTrigger(4.4f, 6, 0, 1);
-        body.Add<BodyWitcher>();
+        var hitPart = body.Add<BodyWitcher>();
 
         // Hidden behind her, it shows where she is about to appear.
         node.AddChild("Glimmer").AddFigure("bosses/witch/glimmer", Planes.Monsters, -1);
@@ -62,7 +62,7 @@ public static class WitchTemplates
 
         var ring = node.AddChild("CircleSPGroup");
         var muzzles = Enumerable.Range(0, RingPoints).Select(i => ring.AddMuzzle(i * 360f / RingPoints, RingRadius));
-        var witch = node.Add(new Witcher
+        var witch = hitPart.Boss = node.Add(new Witcher
         {
             Anim = sprites.AddFigure("bosses/witch/witch", Planes.Monsters),
             Body = node.Add<RigidBody>(),

@@ -13,6 +13,9 @@ public sealed class HouseAdvert : Component, IAdvertService
     /// <summary>Not made until a shop opens: most hooks never show an advert.</summary>
     public Node? Card { get; private set; }
 
+    /// <summary>The bar that fills while the card stays up. The card's template hands it over as it builds the card.</summary>
+    public Node? Progress { get; set; }
+
     public bool IsShowing => Card is { Active: true };
 
     protected override bool RunsWhilePaused => true;
@@ -35,7 +38,7 @@ public sealed class HouseAdvert : Component, IAdvertService
             return;
 
         timeShown += Clock.Step;
-        Card.Child("Track/Fill").LocalScale = new(Math.Min(timeShown / Length, 1), 1);
+        Progress?.LocalScale = new(Math.Min(timeShown / Length, 1), 1);
         if (timeShown >= Length)
             payer?.Completed = true;
 

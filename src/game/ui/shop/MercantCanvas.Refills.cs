@@ -94,6 +94,6 @@ public sealed partial class MercantCanvas
         figure.Text = $"{price}";
         figure.Color = SL.TempCoin >= price ? Purse.Color : TooDear;
         tag.Active = remark is null;
-        row.Node.Child("Remark").Get<Label>().Text = remark ?? "";
+        Remarks[row].Text = remark ?? "";
     }
 }

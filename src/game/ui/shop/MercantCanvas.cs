@@ -16,6 +16,9 @@ public sealed partial class MercantCanvas : Component
     /// <summary>The coins in hand; the scene's own counter would peep out from behind the shop, and is put away.</summary>
     public required Label Purse;
 
+    /// <summary>Each row's note of why it is not for sale, which takes the place of its price.</summary>
+    public required IReadOnlyDictionary<Button, Label> Remarks;
+
     /// <summary>Not on the panel, where it would fall silent as the shop closes.</summary>
     public required AudioSource ASource;
 

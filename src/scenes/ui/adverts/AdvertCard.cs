@@ -16,10 +16,12 @@ public static class AdvertCard
         card.AddImage("Orc", "monsters/blue-orc", 330, -166).Scaled(1.6f);
         card.AddLabel("Slogan", "Three worlds. Eight bosses.\nOne golden mantle.", 28, 16, -66);
 
+        var advert = card.GetInParents<HouseAdvert>();
         var track = card.AddRect("Track", 0, -262, TrackWidth + 4, 20).WithImage("ui/kit#track", 10).Node;
-        track.AddRect("Fill", 2, 0, TrackWidth, 16).Anchored(Anchors.Left, Anchors.Left).WithImage("ui/kit#track-fill", 10);
+        advert.Progress = track.AddRect("Fill", 2, 0, TrackWidth, 16).Anchored(Anchors.Left, Anchors.Left)
+            .WithImage("ui/kit#track-fill", 10).Node;
         card.AddLabel("Terms", $"Watch to the end for {AdmobScript.Reward} coins", Kit.TextSize, 0, -306).Color = Kit.Gold;
-        card.AddCloseButton(-60, -56, card.GetInParents<HouseAdvert>().Close);
+        card.AddCloseButton(-60, -56, advert.Close);
         card.Active = false;
     });
 }

@@ -29,6 +29,7 @@ public static class ShopPanel
         var (coinsTab, coins) = AddTab(board, "Coins", "PannelCoins", tabs);
         var inColumns = tabs.Length == 0;
         var watch = AddAdvertOffer(coins);
+        var remarks = new Dictionary<Button, Label>();
         var shop = veil.Add(new MercantCanvas
         {
             PannelItens = items,
@@ -38,11 +39,12 @@ public static class ShopPanel
             UpgradeBTN = upgradesTab,
             CoinsBTN = coinsTab,
             ItemsBtns = inColumns
-                ? AddColumn(upgrades.AddRect("PCPanel", -ColumnX), "Items", Ware.Refills)
-                : AddGrid(items.AddRect("MobilePanel"), Ware.Refills, 140),
+                ? AddColumn(upgrades.AddRect("PCPanel", -ColumnX), "Items", Ware.Refills, remarks)
+                : AddGrid(items.AddRect("MobilePanel"), Ware.Refills, 140, remarks),
             UpgradeBtns = inColumns
-                ? AddColumn(upgrades.AddRect("List", ColumnX), "Upgrades", Ware.Upgrades)
-                : AddGrid(upgrades.AddRect("List"), Ware.Upgrades, 102),
+                ? AddColumn(upgrades.AddRect("List", ColumnX), "Upgrades", Ware.Upgrades, remarks)
+                : AddGrid(upgrades.AddRect("List"), Ware.Upgrades, 102, remarks),
+            Remarks = remarks,
             CoinBtns = [watch],
             TimeWatch = watch.Node.GetInChildren<Label>(),
             WhiteMaterial = Material.Bright,
@@ -91,19 +93,27 @@ public static class ShopPanel
         return coins;
     }
 
-    private static Button[] AddGrid(Node page, IReadOnlyList<Ware> wares, float height) =>
+    private static Button[] AddGrid(
+        Node page, IReadOnlyList<Ware> wares, float height, Dictionary<Button, Label> remarks) =>
     [
-        .. wares.Select((ware, i) =>
-            AddRow(page, ware, i % 2 == 0 ? -ColumnX : ColumnX, RowsTop - height / 2 - i / 2 * (height + RowGap), height)),
+        .. wares.Select((ware, i) => AddRow(
+            page, ware, i % 2 == 0 ? -ColumnX : ColumnX, RowsTop - height / 2 - i / 2 * (height + RowGap), height, remarks)),
     ];
 
-    private static Button[] AddColumn(Node column, string heading, IReadOnlyList<Ware> wares)
+    private static Button[] AddColumn(
+        Node column, string heading, IReadOnlyList<Ware> wares, Dictionary<Button, Label> remarks)
     {
         column.AddLabel("Heading", heading, 30, 10 - RowWidth / 2, TabsY + 4, Anchors.Left).Color = Kit.Gold;
-        return [.. wares.Select((ware, i) => AddRow(column, ware, 0, FirstKeyRowY - i * KeyRowSpacing, KeyRowHeight))];
+        return
+        [
+            .. wares.Select((ware, i) =>
+                AddRow(column, ware, 0, FirstKeyRowY - i * KeyRowSpacing, KeyRowHeight, remarks)),
+        ];
     }
 
-    private static Button AddRow(Node list, Ware ware, float x, float y, float height)
+    // Each row's remark, which stands in place of its price, is handed to the shop with the row.
+    private static Button AddRow(
+        Node list, Ware ware, float x, float y, float height, Dictionary<Button, Label> remarks)
     {
         var isLow = height <= KeyRowHeight;
         var pictureSize = Math.Min(height, 104);
@@ -118,8 +128,10 @@ public static class ShopPanel
         var price = row.AddRect("Price", RowWidth / 2 - 34, tagY);
         price.AddLabel("Text", "", Kit.TextSize, -22, 0, Anchors.Right);
         price.AddImage("Coin", "ui/items#coin").Scaled(0.62f);
-        row.AddLabel("Remark", "", Kit.SmallSize, RowWidth / 2 - 20, tagY, Anchors.Right);
-        return row.Add(new Button { Click = () => ware.Buy(row.GetInParents<MercantCanvas>()) });
+        var remark = row.AddLabel("Remark", "", Kit.SmallSize, RowWidth / 2 - 20, tagY, Anchors.Right);
+        var button = row.Add(new Button { Click = () => ware.Buy(row.GetInParents<MercantCanvas>()) });
+        remarks[button] = remark;
+        return button;
     }
 
     private static Button AddAdvertOffer(Node page)
