@@ -18,16 +18,19 @@ public abstract class MonsterController : Component
 
     private static readonly Color FrozenTint = new(0, 0.72f, 1);
 
-    public Animator Anim = null!;
-    public RigidBody Body = null!;
-    public Template Burst = null!;
-    public AudioClip SoundDeath = null!;
+    public required MonsterKit Kit { get; init; }
 
-    /// <summary>Heard as its hit box comes on, or when a kind without one shoots or sets off.</summary>
-    public AudioClip? SoundAttack;
+    public Animator Anim => Kit.Anim;
 
-    /// <summary>Three clips for blows, then three for fire balls.</summary>
-    public AudioClip[] SoundHit = [];
+    public RigidBody Body => Kit.Body;
+
+    public Template Burst => Kit.Burst;
+
+    public AudioClip SoundDeath => Kit.SoundDeath;
+
+    public AudioClip? SoundAttack => Kit.SoundAttack;
+
+    public AudioClip[] SoundHit => Kit.SoundHit;
 
     /// <summary>The hit box of its attack, for the kinds that have one.</summary>
     public Node? ColliderAttack;

@@ -23,8 +23,9 @@ public static class DemonTemplates
     private static readonly Template StaffDemon = new(nameof(TriDemonCajado), root =>
     {
         var figure = root.AddDemonFigure("staff");
-        root.AddDemon("staff", new TriDemonCajado
+        root.AddDemon("staff", kit => new TriDemonCajado
         {
+            Kit = kit,
             Anim = figure,
             ShootPoint = figure.AddMuzzle("bosses/demons/charge", -4.3f, 1.9f),
             SoundShot = root.Sound("bosses/demon-fire"),
@@ -35,8 +36,9 @@ public static class DemonTemplates
     private static readonly Template SceptreDemon = new(nameof(TriDemonCetro), root =>
     {
         var figure = root.AddDemonFigure("sceptre");
-        root.AddDemon("sceptre", new TriDemonCetro
+        root.AddDemon("sceptre", kit => new TriDemonCetro
         {
+            Kit = kit,
             Anim = figure,
             ShootPoint = figure.AddMuzzle("bosses/demons/charge@spark", -4, 2.1f),
             SoundShot = root.Sound("bosses/demon-spark"),
@@ -49,8 +51,9 @@ public static class DemonTemplates
     {
         var figure = root.AddDemonFigure("scythe");
         var blade = figure.Node.AddChild("AttackCollider", -3, -0.2f).WithHitBox(Tags.EnemyAttack, 3.6f, 4.2f);
-        var demon = root.AddDemon("scythe", new TriDemonFoice
+        var demon = root.AddDemon("scythe", kit => new TriDemonFoice
         {
+            Kit = kit,
             Anim = figure,
             AttackCollider = blade.Get<Collider>(),
             SoundSwing = root.Sound("bosses/demon-scythe"),
@@ -84,24 +87,22 @@ public static class DemonTemplates
     private static SpriteRenderer AddMuzzle(this Animator figure, string light, float x, float y) =>
         figure.Node.AddChild("ShootPoint", x, y).AddFigure(light, Planes.Effects).Renderer;
 
-    private static T AddDemon<T>(this Node root, string weapon, T demon) where T : TriDemon
+    private static T AddDemon<T>(this Node root, string weapon, Func<DemonKit, T> make) where T : TriDemon
     {
         root.Tag = Tags.Enemy;
 
         // Solid to all but the hero, so that they shoulder each other aside and none hides another's wind-up.
         root.Layer = Layers.PassThrough;
         root.Add(new CircleCollider(SolidRadius) { Friction = 0 });
-        demon.Body = root.Add(new RigidBody { GravityScale = 0 });
-        demon.RotationCenter = root.AddChild("RotationCenter");
-        demon.RotationCenter.Angle = 180;
-        demon.Voice = root.AddVoice("demon");
-        demon.Burst = MonsterParts.Burst;
-        demon.Remains = new("DyingDemon", remains =>
+        var weight = root.Add(new RigidBody { GravityScale = 0 });
+        var turning = root.AddChild("RotationCenter");
+        turning.Angle = 180;
+        var dying = new Template("DyingDemon", remains =>
         {
             remains.Add<AudioSource>();
             remains.AddDemonFigure(weapon).Play(DemonAnimation.Death);
         });
-        root.Add(demon);
+        var demon = root.Add(make(new(weight, turning, root.AddVoice("demon"), MonsterParts.Burst, dying)));
 
         var body = root.AddChild("Body");
         body.AddTrigger(3.4f, 5);

@@ -8,7 +8,8 @@ public static class Flyers
 
     public static readonly Template AirMonster = new("AirMonster", root =>
     {
-        var monster = root.AddFlyer(new AirMonster(), it => new BodyAirMonster { Controller = it }, "air-monster", new(2.4f, 2));
+        var monster = root.AddFlyer(
+            kit => new AirMonster { Kit = kit }, it => new BodyAirMonster { Controller = it }, "air-monster", new(2.4f, 2));
         monster.Body.GravityScale = AirMonsterGravity;
         monster.FloorCheck = root.AddChild("FloorCheck", -2);
         monster.FloorCheck2 = root.AddChild("FloorCheck2", 2);
@@ -20,20 +21,24 @@ public static class Flyers
 
     public static readonly Template Bat = new("Bat", root =>
     {
-        var bat = root.AddFlyer(
-            new Bat { MagicBall = Shots.BatAcidBall }, it => new BatBody { Controller = it },
-            "bat", new(1.8f, 1.8f));
-        bat.ShooterPoint = root.Child(0).AddChild("Shooter", -0.9f, -0.4f);
+        root.AddFlyer(
+            kit => new Bat
+            {
+                Kit = kit,
+                MagicBall = Shots.BatAcidBall,
+                ShooterPoint = root.Child(0).AddChild("Shooter", -0.9f, -0.4f),
+            },
+            it => new BatBody { Controller = it }, "bat", new(1.8f, 1.8f));
     });
 
     public static readonly Template GreenSkull = new("GreenSkull", root =>
         root.AddFlyer(
-            new GreenSkull(), it => new GreenSkullBody { Controller = it },
+            kit => new GreenSkull { Kit = kit }, it => new GreenSkullBody { Controller = it },
             "green-skull", new(1.6f, 1.6f), attackSound: false));
 
     public static readonly Template Crow = new("Crow", root =>
     {
-        root.AddFlyer(new Crow(), it => new CrowBody { C = it }, "crow", new(2, 1.5f));
+        root.AddFlyer(kit => new Crow { Kit = kit }, it => new CrowBody { C = it }, "crow", new(2, 1.5f));
         root.AddSight(20, 14, -9);
     });
 
@@ -63,10 +68,11 @@ public static class Flyers
 
     // The trigger on the root is what an arrow ends on.
     private static T AddFlyer<T>(
-        this Node root, T monster, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
+        this Node root, Func<MonsterKit, T> make, Func<T, Component> hitPartOf, string kind, Vector2 size,
+        bool attackSound = true)
         where T : MonsterController
     {
         root.AddTrigger(size.X, size.Y);
-        return root.AddMonster(monster, hitPartOf, kind, size, attackSound);
+        return root.AddMonster(make, hitPartOf, kind, size, attackSound);
     }
 }

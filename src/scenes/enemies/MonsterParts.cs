@@ -20,11 +20,13 @@ public static class MonsterParts
     });
 
     /// <summary>Fits a node as a monster. Its first child, mirrored to face right, holds the figure and the hit part.</summary>
+    /// <param name="make">Makes the monster of its kit.</param>
     /// <param name="hitPartOf">Makes the hit part, which is handed the monster.</param>
     /// <param name="kind">Names the figure "monsters/kind" and the sounds "monsters/kind-attack" and "-death".</param>
     /// <param name="attackSound">Whether it makes a sound of its own as it strikes or shoots.</param>
     public static T AddMonster<T>(
-        this Node root, T monster, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
+        this Node root, Func<MonsterKit, T> make, Func<T, Component> hitPartOf, string kind, Vector2 size,
+        bool attackSound = true)
         where T : MonsterController
     {
         root.Tag = Tags.Enemy;
@@ -36,22 +38,24 @@ public static class MonsterParts
         root.Add<AudioSource>();
         root.Add<LootSpawn>();
 
-        monster.Anim = figure.AddFigure($"monsters/{kind}", Planes.Monsters);
-        monster.Body = root.Add(new RigidBody { GravityScale = 0 });
-        monster.Burst = Burst;
-        monster.SoundDeath = root.Sound($"monsters/{kind}-death");
-        monster.SoundAttack = attackSound ? root.Sound($"monsters/{kind}-attack") : null;
-        monster.SoundHit = root.Sounds("monsters/hit", 6);
+        var monster = make(new(
+            figure.AddFigure($"monsters/{kind}", Planes.Monsters),
+            root.Add(new RigidBody { GravityScale = 0 }),
+            Burst,
+            root.Sound($"monsters/{kind}-death"),
+            attackSound ? root.Sound($"monsters/{kind}-attack") : null,
+            root.Sounds("monsters/hit", 6)));
         body.Add(hitPartOf(monster));
         return root.Add(monster);
     }
 
     /// <summary>A monster with weight, a solid body and a wall probe on either side.</summary>
     public static T AddWalker<T>(
-        this Node root, T walker, Func<T, Component> hitPartOf, string kind, Vector2 size, bool attackSound = true)
+        this Node root, Func<MonsterKit, T> make, Func<T, Component> hitPartOf, string kind, Vector2 size,
+        bool attackSound = true)
         where T : WalkingMonster
     {
-        root.AddMonster(walker, hitPartOf, kind, size, attackSound);
+        var walker = root.AddMonster(make, hitPartOf, kind, size, attackSound);
         root.AddWeight(size);
         var (reach, kneeHeight) = (size.X / 2 + ProbeReach, 0.6f - size.Y / 2);
         walker.FloorCheck = root.AddChild("FloorCheck", -reach, kneeHeight);

@@ -5,21 +5,22 @@ public static class Walkers
 {
     public static readonly Template BlueOrc = new("BlueOrc", root =>
     {
-        var orc = root.AddWalker(new BlueOrc(), it => new BlueOrcBody { Controller = it }, "blue-orc", new(2, 3.6f));
+        var orc = root.AddWalker(
+            kit => new BlueOrc { Kit = kit }, it => new BlueOrcBody { Controller = it }, "blue-orc", new(2, 3.6f));
         orc.ColliderAttack = root.AddWeapon(3, 3, -2.1f, -0.3f);
         root.AddSight(6.6f, 3);
     });
 
     public static readonly Template Boar = new("Boar", root =>
     {
-        root.AddWalker(new Boar(), it => new BoarBody { Controller = it }, "boar", new(3, 2.2f));
+        root.AddWalker(kit => new Boar { Kit = kit }, it => new BoarBody { Controller = it }, "boar", new(3, 2.2f));
         root.AddSight(10, 2, -5, ahead: true);
     });
 
     public static readonly Template Hedgehog = new("Hedgehog", root =>
     {
         var hedgehog = root.AddWalker(
-            new Hedgehog { Velocity = 2 }, it => new HedgehogBody { Controller = it },
+            kit => new Hedgehog { Kit = kit, Velocity = 2 }, it => new HedgehogBody { Controller = it },
             "hedgehog", new(2.2f, 1.6f));
         hedgehog.ColliderAttack = AddQuills(root);
         root.AddSight(4, 4, 0, 1.2f);
@@ -27,7 +28,8 @@ public static class Walkers
 
     public static readonly Template Lizard = new("Lizard", root =>
     {
-        var lizard = root.AddWalker(new Lizard(), it => new LizardBody { Controller = it }, "lizard", new(1.8f, 3.4f));
+        var lizard = root.AddWalker(
+            kit => new Lizard { Kit = kit }, it => new LizardBody { Controller = it }, "lizard", new(1.8f, 3.4f));
         lizard.ColliderAttack = root.AddWeapon(3.4f, 2.8f, -2.4f, -0.1f);
         root.AddSight(7.4f, 3);
     });
@@ -35,25 +37,30 @@ public static class Walkers
     public static readonly Template Spitter = new("Spitter", root =>
     {
         var spitter = root.AddWalker(
-            new Spitter { Bullet = Shots.AcidBall }, it => new SpitterBody { Controller = it },
-            "spitter", new(2.2f, 2.4f));
+            kit => new Spitter { Kit = kit, Bullet = Shots.AcidBall, ShooterPoint = AddMuzzle(root, -1.2f, 0.2f) },
+            it => new SpitterBody { Controller = it }, "spitter", new(2.2f, 2.4f));
         spitter.FloorCheck.SetParent(root.Child(0));
-        spitter.ShooterPoint = root.Child(0).AddChild("Shooter", -1.2f, 0.2f);
         root.AddSight(24, 3);
     });
 
     public static readonly Template EvilMage = new("EvilMage", root =>
     {
-        var mage = new EvilMage { MagicBall = Shots.MageShot, CastSpell = root.Sound("monsters/cast") };
-        root.AddWalker(mage, it => new EvilMageBody { Controller = it }, "evil-mage", new(1.8f, 3.2f), attackSound: false);
-        mage.ShooterPoint = root.Child(0).AddChild("Shooter", -1.6f, 0.2f);
+        root.AddWalker(
+            kit => new EvilMage
+            {
+                Kit = kit,
+                MagicBall = Shots.MageShot,
+                CastSpell = root.Sound("monsters/cast"),
+                ShooterPoint = AddMuzzle(root, -1.6f, 0.2f),
+            },
+            it => new EvilMageBody { Controller = it }, "evil-mage", new(1.8f, 3.2f), attackSound: false);
         root.AddSight(28, 4);
     });
 
     public static readonly Template SpearMonster = new("SpearMonster", root =>
     {
         var spearman = root.AddWalker(
-            new SpearMonster(), it => new BodySpearMonster { Controller = it },
+            kit => new SpearMonster { Kit = kit }, it => new BodySpearMonster { Controller = it },
             "spear-monster", new(1.8f, 3));
         spearman.ColliderAttack = root.AddWeapon(3, 0.9f, -2.2f, -0.2f);
         root.AddSight(15, 3);
@@ -62,7 +69,7 @@ public static class Walkers
     public static readonly Template StrongMonster = new("StrongMonster", root =>
     {
         var brute = root.AddWalker(
-            new StrongMonster(), it => new BodyStrongMonster { Controller = it },
+            kit => new StrongMonster { Kit = kit }, it => new BodyStrongMonster { Controller = it },
             "strong-monster", new(3, 3.8f));
         (brute.WallCheck, brute.WallCheck2) = (brute.FloorCheck, brute.FloorCheck2);
 
@@ -76,7 +83,8 @@ public static class Walkers
     public static readonly Template HugeWarrior = new("HugeWarrior", root =>
     {
         var size = new Vector2(3.2f, 5.4f);
-        var warrior = root.AddMonster(new HugeWarrior(), it => new BodyHuge { Controller = it }, "huge-warrior", size);
+        var warrior = root.AddMonster(
+            kit => new HugeWarrior { Kit = kit }, it => new BodyHuge { Controller = it }, "huge-warrior", size);
         root.AddWeight(size);
         warrior.ColliderAttack = root.AddWeapon(4.4f, 4.4f, -3.4f, -0.5f);
         root.AddSight(11, 5);
@@ -123,6 +131,9 @@ public static class Walkers
         spitter.Lv = spot.Level(spitter, "spitter");
         return spitter.Node;
     }
+
+    // Where its shots leave, on the holder that turns it about.
+    private static Node AddMuzzle(Node root, float x, float y) => root.Child(0).AddChild("Shooter", x, y);
 
     // The fan of the hedgehog's quills, from its feet up.
     private static Node AddQuills(Node root)

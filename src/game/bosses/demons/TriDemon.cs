@@ -17,18 +17,19 @@ public abstract partial class TriDemon : BossController
     private const int Advancing = 1;
     private const int Retreating = 2;
 
-    public RigidBody Body = null!;
+    public required DemonKit Kit { get; init; }
 
-    /// <summary>Points the way that it is driven.</summary>
-    public Node RotationCenter = null!;
+    public RigidBody Body => Kit.Body;
+
+    public Node RotationCenter => Kit.RotationCenter;
+
+    public Template Burst => Kit.Burst;
+
+    public Template Remains => Kit.Remains;
+
+    public AudioClip[] Voice => Kit.Voice;
 
     public Node[] WayPoints = [];
-    public Template Burst = null!;
-
-    /// <summary>Its figure, dying.</summary>
-    public Template Remains = null!;
-
-    public AudioClip[] Voice = [];
 
     /// <summary>How many of the three are alive.</summary>
     public int BossNumber = Demons;

@@ -13,7 +13,7 @@ public sealed class Bat() : HuntingFlyer(speed: 2)
     private static readonly Vector2 Perch = new(6, 4);
 
     public required Template MagicBall;
-    public Node ShooterPoint = null!;
+    public required Node ShooterPoint;
     public bool Approximate = true;
     public bool Away;
     public bool CanShoot;

@@ -9,7 +9,7 @@ public sealed class EvilMage : WalkingMonster
 
     public required Template MagicBall;
     public required AudioClip CastSpell;
-    public Node ShooterPoint = null!;
+    public required Node ShooterPoint;
     public bool Dispared;
 
     protected override void OnFrame()

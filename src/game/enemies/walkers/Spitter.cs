@@ -8,7 +8,7 @@ public sealed class Spitter : WalkingMonster
     private const float AttackLength = 1.65f;
 
     public required Template Bullet;
-    public Node ShooterPoint = null!;
+    public required Node ShooterPoint;
     public int Lv;
     public float TempoAttack;
     public bool Shooted;
