@@ -37,7 +37,7 @@ public sealed partial class Player : Component
 
     public ManagerUI MUI { get; private set; } = null!;
 
-    public PlayerSoundManager PSM { get; private set; } = null!;
+    public required PlayerSoundManager PSM { get; init; }
 
     /// <summary>+1 facing right, -1 facing left.</summary>
     public float Facing
@@ -70,7 +70,6 @@ public sealed partial class Player : Component
     protected override void OnStart()
     {
         MUI = Stage.Hud;
-        PSM = Node.Get<PlayerSoundManager>();
         FP = Stage.GetTagged(Tags.Scenery).FindInChildren<FalsePlataform>();
         if (Delete)
             Stage.Preferences.DeleteAll();

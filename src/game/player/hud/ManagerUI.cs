@@ -25,7 +25,7 @@ public sealed partial class ManagerUI : Component
 
     public float TimeFade;
 
-    public SaveLoad SL { get; private set; } = null!;
+    public required SaveLoad SL { get; init; }
 
     public Node BlackFade => Node.Child("BlackFade");
 
@@ -64,11 +64,7 @@ public sealed partial class ManagerUI : Component
         TimeFade = 0;
     }
 
-    protected override void OnCreate()
-    {
-        SL = Node.Get<SaveLoad>();
-        SL.LoadFile(SL.SlotInUse);
-    }
+    protected override void OnCreate() => SL.LoadFile(SL.SlotInUse);
 
     protected override void OnStart()
     {

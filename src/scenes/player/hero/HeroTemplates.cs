@@ -22,13 +22,14 @@ public static class HeroTemplates
         hero.OutlivesParent = true;
         var body = hero.Add(new RigidBody { GravityScale = Game.Player.LandGravity });
         AddSolidShape(hero);
-        AddSounds(hero);
+        var sounds = AddSounds(hero);
 
         var figure = hero.AddChild("Idle", 0, -HalfHeight);
         var air = hero.AddChild("Oxigen", 0, 2.7f);
         var player = hero.Add(new Player
         {
             Body = body,
+            PSM = sounds,
             Anim = figure.AddFigure("hero/knight", Planes.Hero),
             FloorCheck = hero.AddChild("FloorCheck", -ProbeSpread, -ProbeDepth),
             FloorCheck2 = hero.AddChild("FloorCheck2", ProbeSpread, -ProbeDepth),
@@ -65,7 +66,7 @@ public static class HeroTemplates
         new(-HalfWidth + Bevel, -HalfHeight), new(HalfWidth - Bevel, -HalfHeight), new(HalfWidth, -HalfHeight + Bevel),
         new(HalfWidth, HalfHeight), new(-HalfWidth, HalfHeight), new(-HalfWidth, -HalfHeight + Bevel))).Friction = 0;
 
-    private static void AddSounds(Node hero) => hero.Add(new PlayerSoundManager
+    private static PlayerSoundManager AddSounds(Node hero) => hero.Add(new PlayerSoundManager
     {
         ASource = hero.Add<AudioSource>(),
         SwordAir = hero.Sounds("hero/swing", 3),

@@ -40,6 +40,7 @@ public static class HudTemplate
     {
         return new()
         {
+            SL = canvas.Get<SaveLoad>(),
             ASource = canvas.Add<AudioSource>(),
             UISounds = canvas.UiSounds(),
             LifeMoldure = ImageOf("LifeMoldure"),
