@@ -1,19 +1,35 @@
+using System.Collections.Concurrent;
+
 namespace Sunmantle.Engine;
 
 /// <summary>
 /// A sound or a piece of music. A short one is decoded once and kept: its first frame on the thread pool as it is loaded, and the
-/// rest there as it first plays. A long one is decoded as it plays, a little ahead, by each voice that plays it.
+/// whole of it there as it first plays. A long one is decoded as it plays, a little ahead, by each voice that plays it.
 /// </summary>
 public sealed class AudioClip : IShared
 {
     /// <summary>Longer than this, a clip is decoded as it plays. Every effect is shorter; every track is longer.</summary>
     public const float LongestDecodedWhole = 10;
 
+    // A level loads some fifty effects at once. Their first frames are decoded one after another by a single worker, which
+    // leaves the rest of the thread pool to the music and the processor to the level, and by decoders that are kept, one for
+    // each number of channels: making a decoder costs more time and garbage than decoding a packet.
+    private static readonly ConcurrentQueue<AudioClip> WaitingFirstFrames = new();
+    private static readonly SoundDecoder?[] FirstFrameDecoders = new SoundDecoder?[2];
+    private static int isDecodingFirstFrames;
+
     private readonly Lock decoding = new();
-    private readonly short[]? whole;
+
+    // What the first play begins with, so that it need not wait for the rest.
+    private readonly short[]? firstFrame;
+
+    // Made when the clip first plays: a level loads many more effects than it plays, and five megabytes of samples made on
+    // loading would bring on a collection in the middle of it.
+    private short[]? whole;
     private SoundDecoder? decoder;
     private int decoded;
     private int isHandedOn;
+    private bool isFirstFrameReady;
 
     internal AudioClip(Assets assets, string name)
     {
@@ -23,8 +39,10 @@ public sealed class AudioClip : IShared
         if (IsStreamed)
             return;
 
-        whole = new short[SampleCount * Channels];
-        ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.FirstFrame), this, preferLocal: false);
+        firstFrame = new short[FirstFrame * Channels];
+        WaitingFirstFrames.Enqueue(this);
+        if (Interlocked.Exchange(ref isDecodingFirstFrames, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => DecodeFirstFrames(), (object?)null, preferLocal: false);
     }
 
     public string Name { get; }
@@ -46,7 +64,7 @@ public sealed class AudioClip : IShared
     /// <summary>Fills the span with interleaved samples, from a position counted in one channel, going round after the end.</summary>
     public void Read(int position, Span<short> into)
     {
-        if (whole is null)
+        if (firstFrame is null)
         {
             var reader = new SoundDecoder(Channels);
             reader.Seek(File, position);
@@ -58,9 +76,18 @@ public sealed class AudioClip : IShared
             ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.DecodeTo(clip.SampleCount), this, preferLocal: false);
         while (!into.IsEmpty)
         {
-            var count = Math.Min(into.Length, whole.Length - position * Channels);
-            DecodeTo(position + count / Channels);
-            whole.AsSpan(position * Channels, count).CopyTo(into);
+            var count = Math.Min(into.Length, (SampleCount - position) * Channels);
+            var end = position + count / Channels;
+            if (end <= FirstFrame && Volatile.Read(ref isFirstFrameReady))
+            {
+                firstFrame.AsSpan(position * Channels, count).CopyTo(into);
+            }
+            else
+            {
+                DecodeTo(end);
+                whole.AsSpan(position * Channels, count).CopyTo(into);
+            }
+
             into = into[count..];
             position = 0;
         }
@@ -72,8 +99,35 @@ public sealed class AudioClip : IShared
     internal void WaitUntilDecoded()
     {
         var waiting = default(SpinWait);
-        while (whole is not null && Volatile.Read(ref isHandedOn) == 1 && Volatile.Read(ref decoded) < SampleCount)
+        while (firstFrame is not null && Volatile.Read(ref isHandedOn) == 1 && Volatile.Read(ref decoded) < SampleCount)
             waiting.SpinOnce();
+    }
+
+    // Only one worker at a time: whoever finds the queue empty lets go, and looks once more in case a clip came meanwhile.
+    private static void DecodeFirstFrames()
+    {
+        do
+        {
+            while (WaitingFirstFrames.TryDequeue(out var clip))
+                clip.DecodeFirstFrame(FirstFrameDecoders[clip.Channels - 1] ??= new(clip.Channels));
+            Volatile.Write(ref isDecodingFirstFrames, 0);
+        }
+        while (!WaitingFirstFrames.IsEmpty && Interlocked.Exchange(ref isDecodingFirstFrames, 1) == 0);
+    }
+
+    private void DecodeFirstFrame(SoundDecoder reader)
+    {
+        try
+        {
+            reader.Seek(File, 0);
+            reader.Decode(firstFrame);
+        }
+        catch (Exception)
+        {
+            firstFrame.AsSpan().Clear();
+        }
+
+        Volatile.Write(ref isFirstFrameReady, true);
     }
 
     // Whoever needs samples first decodes them, packet by packet, so that the mixer never waits long for the thread pool.
@@ -88,11 +142,12 @@ public sealed class AudioClip : IShared
                     return;
                 if (decoder is null)
                 {
+                    whole ??= new short[SampleCount * Channels];
                     decoder = new(Channels);
                     decoder.Seek(File, 0);
                 }
 
-                Volatile.Write(ref decoded, DecodePacket(decoder, decoded));
+                Volatile.Write(ref decoded, DecodePacket(decoder, whole!, decoded));
                 if (decoded == SampleCount)
                     decoder = null;
             }
@@ -100,12 +155,12 @@ public sealed class AudioClip : IShared
     }
 
     // Damage is found when the file is read; should a packet still fail, the rest of the clip is silent.
-    private int DecodePacket(SoundDecoder from, int done)
+    private int DecodePacket(SoundDecoder from, short[] into, int done)
     {
         var count = Math.Min(SoundFile.PacketSamples, SampleCount - done);
         try
         {
-            from.Decode(whole.AsSpan(done * Channels, count * Channels));
+            from.Decode(into.AsSpan(done * Channels, count * Channels));
             return done + count;
         }
         catch (Exception)

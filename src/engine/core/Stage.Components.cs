@@ -37,13 +37,13 @@ public sealed partial class Stage
     {
         component.Serial = ++lastSerial;
         var phases = PhasesByType.GetOrAdd(component.GetType(), PhasesOf);
-        if (phases.HasFlag(Phases.Step))
+        if ((phases & Phases.Step) != 0)
             stepCallers.Add(component);
-        if (phases.HasFlag(Phases.Frame))
+        if ((phases & Phases.Frame) != 0)
             frameCallers.Add(component);
-        if (phases.HasFlag(Phases.Late))
+        if ((phases & Phases.Late) != 0)
             lateCallers.Add(component);
-        if (phases.HasFlag(Phases.Contacts))
+        if ((phases & Phases.Contacts) != 0)
             component.HearsContacts = component.Node.HasContactListener = true;
         if (component is Renderer renderer)
             renderers.Add(renderer);

@@ -4,14 +4,24 @@ namespace Sunmantle.Engine;
 public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
 {
     private readonly Matrix3x2 toNode = Matrix3x2.CreateScale(unitsToWorld);
-    private readonly int[] parentsFirst = [.. Enumerable.Range(0, limbs.Length).OrderBy(limb => Ancestry(limbs, limb).Count())];
+    private readonly int[] parentsFirst = [.. Enumerable.Range(0, limbs.Length).OrderBy(limb => Depth(limbs, limb))];
 
     public IReadOnlyList<Limb> Limbs => limbs;
 
     public int IndexOf(string name) => Array.FindIndex(limbs, limb => limb.Name == name);
 
     /// <summary>Marks a limb and all that hangs from it.</summary>
-    internal bool[] Branch(int top) => [.. limbs.Select((_, limb) => Ancestry(limbs, limb).Contains(top))];
+    internal bool[] Branch(int top)
+    {
+        var branch = new bool[limbs.Length];
+        for (var limb = 0; limb < limbs.Length; limb++)
+        {
+            for (var above = limb; above >= 0 && !branch[limb]; above = limbs[above].Parent)
+                branch[limb] = above == top;
+        }
+
+        return branch;
+    }
 
     internal void Rest(Span<LimbPose> pose)
     {
@@ -53,10 +63,12 @@ public sealed class Skeleton(Limb[] limbs, Vector2 unitsToWorld) : IShared
         return extent;
     }
 
-    private static IEnumerable<int> Ancestry(Limb[] limbs, int limb)
+    private static int Depth(Limb[] limbs, int limb)
     {
+        var depth = 0;
         for (; limb >= 0; limb = limbs[limb].Parent)
-            yield return limb;
+            depth++;
+        return depth;
     }
 
     private void Solve(ReadOnlySpan<LimbPose> pose, Matrix3x2 toWorld, Span<Joint> joints)

@@ -46,14 +46,21 @@ public static class TerrainTree
     private static CellShapes Cells(TerrainGrid grid, TerrainKind kind) =>
         new(grid, (column, row) => grid.Has(column, row, kind));
 
-    private static IEnumerable<Box> SpikeBoxes(TerrainGrid grid) =>
-        from row in Enumerable.Range(0, grid.Height)
-        from column in Enumerable.Range(0, grid.Width)
-        where grid.Has(column, row, TerrainKind.Spikes)
-        let way = grid.SpikeDirection(column, row)
-        select Box.Around(
-            grid.Area(column, row).Center - way * (TerrainGrid.TileSize - SpikeLength) / 2,
-            way.X == 0 ? new(SpikeWidth, SpikeLength) : new(SpikeLength, SpikeWidth));
+    private static IEnumerable<Box> SpikeBoxes(TerrainGrid grid)
+    {
+        for (var row = 0; row < grid.Height; row++)
+        {
+            for (var column = 0; column < grid.Width; column++)
+            {
+                if (!grid.Has(column, row, TerrainKind.Spikes))
+                    continue;
+                var way = grid.SpikeDirection(column, row);
+                yield return Box.Around(
+                    grid.Area(column, row).Center - way * (TerrainGrid.TileSize - SpikeLength) / 2,
+                    way.X == 0 ? new(SpikeWidth, SpikeLength) : new(SpikeLength, SpikeWidth));
+            }
+        }
+    }
 
     private static void AddLayer(this Node root, string name, CellShapes cells) =>
         root.AddLayer(name, cells.Outlines(), cells.Boxes());

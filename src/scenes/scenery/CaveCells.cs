@@ -25,7 +25,8 @@ public static class CaveCells
     private static bool IsCaveGround(TerrainGrid grid, int column, int row)
     {
         var (x, y) = (column + Wander(row), row + Wander(column));
-        var strays = grid.IsSolid(x, y) && Around(column, row).All(cell => grid.IsSolid(cell.Column, cell.Row));
+        var strays = grid.IsSolid(x, y) && grid.IsSolid(column - 1, row) && grid.IsSolid(column + 1, row)
+            && grid.IsSolid(column, row - 1) && grid.IsSolid(column, row + 1);
         return strays ? grid.Has(x, y, TerrainKind.CaveGround) : grid.Has(column, row, TerrainKind.CaveGround);
     }
 

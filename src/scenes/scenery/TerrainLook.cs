@@ -33,10 +33,16 @@ public sealed class TerrainLook : IShared
         cells = new CellLook[grid.Width, grid.Height];
         cornerDepths = new int[grid.Width + 1, grid.Height + 1];
         var (depths, isCave) = (new WaterDepths(grid), CaveCells.Of(grid));
+
+        // Made once: a method handed on as a delegate is a new one each time, thousands a level.
+        Func<int, int, int> inWater = depths.At, inGround = DepthInGround, onWall = ShadowOnWall;
         foreach (var (column, row) in grid.Cells)
         {
-            var waterShade = grid.IsWater(column, row) ? CellLook.ShadeOf(column, row, depths.At) : default;
-            cells[column, row] = new(ShadeOf(column, row), waterShade, isCave[column, row]);
+            var shade = grid.IsSolid(column, row) ? CellLook.ShadeOf(column, row, inGround)
+                : grid.Has(column, row, TerrainKind.BackWall) ? CellLook.ShadeOf(column, row, onWall)
+                : default;
+            var waterShade = grid.IsWater(column, row) ? CellLook.ShadeOf(column, row, inWater) : default;
+            cells[column, row] = new(shade, waterShade, isCave[column, row]);
         }
     }
 
@@ -53,11 +59,6 @@ public sealed class TerrainLook : IShared
     public bool IsSeam(int column, int row, int across, int down) =>
         this[column, row].IsCave != this[column + across, row + down].IsCave
         && Grid.IsSolid(column, row) && Grid.IsSolid(column + across, row + down);
-
-    private ushort ShadeOf(int column, int row) =>
-        Grid.IsSolid(column, row) ? CellLook.ShadeOf(column, row, DepthInGround)
-        : Grid.Has(column, row, TerrainKind.BackWall) ? CellLook.ShadeOf(column, row, ShadowOnWall)
-        : default;
 
     private int ShadowOnWall(int x, int y) =>
         Grid.IsSolid(x, y) || Grid.IsSolid(x - 1, y) || Grid.IsSolid(x, y - 1) || Grid.IsSolid(x - 1, y - 1) ? CornerShade : 0;

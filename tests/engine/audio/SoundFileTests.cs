@@ -21,17 +21,22 @@ public sealed class SoundFileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(1, 0.7f, false)]
-    [InlineData(2, 0.6f, true)]
-    [InlineData(2, AudioClip.LongestDecodedWhole + 1, true)]
-    [InlineData(1, AudioClip.LongestDecodedWhole + 0.5f, false)]
-    public void WhatIsWrittenIsHeardFromTheFrameThatAsksForIt(int channels, float seconds, bool loops)
+    [InlineData(1, 0.7f, false, false)]
+    [InlineData(2, 0.6f, true, false)]
+    [InlineData(1, 0.7f, false, true)]
+    [InlineData(2, 0.6f, true, true)]
+    [InlineData(2, AudioClip.LongestDecodedWhole + 1, true, false)]
+    [InlineData(1, AudioClip.LongestDecodedWhole + 0.5f, false, false)]
+    public void WhatIsWrittenIsHeardFromTheFrameThatAsksForIt(int channels, float seconds, bool loops, bool waits)
     {
         var written = Chord(channels, seconds);
         var clip = Write("clip", written, channels, loops);
         Assert.Equal((channels, written.Length / channels), (clip.Channels, clip.SampleCount));
 
-        // Played the moment it is loaded, it is there in the very first frame, and follows the written wave to the end.
+        // Played the moment it is loaded, or once the thread pool has had time to decode its first frame, it is there in the
+        // very first frame, and follows the written wave to the end, the first frame and the rest joined without a seam.
+        if (waits)
+            Thread.Sleep(200);
         source.PlayOnce(clip);
         var heard = Listen(clip.SampleCount / Mixer.SamplesPerFrame);
         var left = Enumerable.Range(0, heard.Length / 2).Select(i => heard[2 * i]).ToArray();
