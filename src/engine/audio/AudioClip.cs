@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Sunmantle.Engine;
 
 /// <summary>
@@ -10,13 +8,6 @@ public sealed class AudioClip : IShared
 {
     /// <summary>Longer than this, a clip is decoded as it plays. Every effect is shorter; every track is longer.</summary>
     public const float LongestDecodedWhole = 10;
-
-    // A level loads some fifty effects at once. Their first frames are decoded one after another by a single worker, which
-    // leaves the rest of the thread pool to the music and the processor to the level, and by decoders that are kept, one for
-    // each number of channels: making a decoder costs more time and garbage than decoding a packet.
-    private static readonly ConcurrentQueue<AudioClip> WaitingFirstFrames = new();
-    private static readonly SoundDecoder?[] FirstFrameDecoders = new SoundDecoder?[2];
-    private static int isDecodingFirstFrames;
 
     private readonly Lock decoding = new();
 
@@ -40,9 +31,7 @@ public sealed class AudioClip : IShared
             return;
 
         firstFrame = new short[FirstFrame * Channels];
-        WaitingFirstFrames.Enqueue(this);
-        if (Interlocked.Exchange(ref isDecodingFirstFrames, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => DecodeFirstFrames(), (object?)null, preferLocal: false);
+        assets.FirstFrames.Add(this);
     }
 
     public string Name { get; }
@@ -103,19 +92,7 @@ public sealed class AudioClip : IShared
             waiting.SpinOnce();
     }
 
-    // Only one worker at a time: whoever finds the queue empty lets go, and looks once more in case a clip came meanwhile.
-    private static void DecodeFirstFrames()
-    {
-        do
-        {
-            while (WaitingFirstFrames.TryDequeue(out var clip))
-                clip.DecodeFirstFrame(FirstFrameDecoders[clip.Channels - 1] ??= new(clip.Channels));
-            Volatile.Write(ref isDecodingFirstFrames, 0);
-        }
-        while (!WaitingFirstFrames.IsEmpty && Interlocked.Exchange(ref isDecodingFirstFrames, 1) == 0);
-    }
-
-    private void DecodeFirstFrame(SoundDecoder reader)
+    internal void DecodeFirstFrame(SoundDecoder reader)
     {
         try
         {

@@ -14,6 +14,9 @@ public sealed class Assets(string folder) : IShared
     private readonly ThreadLocal<Entry?> reading = new();
     private long round;
 
+    /// <summary>Decodes the opening of each short sound as it is read.</summary>
+    internal FirstFrames FirstFrames { get; } = new();
+
     /// <summary>The content that the build put beside the executable.</summary>
     public static Assets Shipped { get; } = new(ShippedFolder);
 
