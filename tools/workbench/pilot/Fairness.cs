@@ -94,7 +94,6 @@ public sealed class Fairness(Playthrough playthrough)
 
         var suggestion = new Plan([lines[0] with { Tape = lines[0].Tape[Math.Min(intoLine, lines[0].Tape.Length)..] }, .. lines.Skip(1)]);
         var correction = new Pilot(stage).Plan(lines.Select(leg => leg.Line), suggestion);
-        if (correction.Failure is not null) Console.Error.WriteLine("STUCK: " + correction.Failure);
         foreach (var keys in correction.Tape)
             trial.Play(keys);
         return new(trial.HasDied, correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
