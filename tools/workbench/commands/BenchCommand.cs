@@ -12,11 +12,7 @@ namespace Sunmantle.Workbench;
 /// </summary>
 internal sealed class BenchCommand : Command
 {
-    private readonly Argument<string[]> scenes = new("scene")
-    {
-        Description = "Without any, every level.",
-        Arity = ArgumentArity.ZeroOrMore,
-    };
+    private readonly Argument<string[]> scenes = SceneCommand.Scenes("Without any, every level.");
 
     private readonly Option<bool> inWindow = new("--window") { Description = "Measures drawing and memory in the real window." };
 

@@ -6,11 +6,7 @@ namespace Sunmantle.Workbench;
 /// <summary>Measures how a person with imperfect timing fares in each level, against the pilot's own timing.</summary>
 internal sealed class FairnessCommand : Command
 {
-    private readonly Argument<string[]> scenes = new("scene")
-    {
-        Description = "Without any, every level that has a route.",
-        Arity = ArgumentArity.ZeroOrMore,
-    };
+    private readonly Argument<string[]> scenes = SceneCommand.Scenes("Without any, every level that has a route.");
 
     private readonly Option<int> seed = new("--seed") { Description = "The game's dice.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> stretches = new("--stretches") { Description = "In each level.", DefaultValueFactory = _ => 10 };

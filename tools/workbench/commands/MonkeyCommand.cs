@@ -5,11 +5,7 @@ namespace Sunmantle.Workbench;
 /// <summary>Abuses every scene with random input and reports what breaks.</summary>
 internal sealed class MonkeyCommand : Command
 {
-    private readonly Argument<string[]> scenes = new("scene")
-    {
-        Description = "Without any, all of them.",
-        Arity = ArgumentArity.ZeroOrMore,
-    };
+    private readonly Argument<string[]> scenes = SceneCommand.Scenes("Without any, all of them.");
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int> frames = new("--frames") { Description = "In each scene.", DefaultValueFactory = _ => 6000 };

@@ -7,11 +7,7 @@ internal sealed class PlaythroughCommand : Command
 {
     private const int SheetScreens = 16;
 
-    private readonly Argument<string[]> scenes = new("scene")
-    {
-        Description = "Levels, or .tmx files with a .route beside them. Without any, every level that has a route.",
-        Arity = ArgumentArity.ZeroOrMore,
-    };
+    private readonly Argument<string[]> scenes = SceneCommand.Scenes("Levels, or .tmx files with a .route beside them. Without any, every level that has a route.");
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> campaign = new("--campaign") { Description = "One unbroken game, from intro to ending." };

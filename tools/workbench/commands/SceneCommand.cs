@@ -17,6 +17,10 @@ internal abstract class SceneCommand : Command
 
     protected Option<Variant> Variant { get; } = new("--variant") { DefaultValueFactory = _ => Edition.Built.Variant };
 
+    /// <summary>The scenes of a command that plays any number of them, every one when none is named.</summary>
+    public static Argument<string[]> Scenes(string description) =>
+        new("scene") { Description = description, Arity = ArgumentArity.ZeroOrMore };
+
     protected abstract int Run(ParseResult given);
 
     protected static Vector2 ParseTile(ArgumentResult result, Token token) => ParseNumbers(result, token, 2) is [var x, var y]
