@@ -5,6 +5,9 @@ public sealed class BeetleTests
 {
     private const float Fair = 0.25f;
 
+    // How far from the beetle a hero stands who has just come up to it.
+    private const float CloseRange = 11;
+
     private readonly TestGame game = BossRoom.Enter("beetle").Unhurtable();
 
     [Fact]
@@ -25,6 +28,7 @@ public sealed class BeetleTests
     [Fact]
     public void AJumpClearsAVenomBall()
     {
+        StepUpToIt();
         game.RunUntil(() => game.All<AcidBall>().Length > 0);
         var ball = game.One<AcidBall>().Node;
         var leeway = game.TimeToDodge(60, () => game.Hold(Control.Up), () => ball.IsRemoved || ball.X < game.Feet.X - 3);
@@ -34,7 +38,7 @@ public sealed class BeetleTests
     [Fact]
     public void ADoubleJumpClearsTheCharge()
     {
-        var beetle = game.One<GiantBeetle>();
+        var beetle = StepUpToIt();
         game.RunUntil(() => beetle.TimeWalkAttack > 1.2f, within: 12);
         Assert.InRange(game.TimeToDodge(70, () => game.Tap(Control.Up, 0.3f).Hold(Control.Up), () => beetle.Baque), Fair, 5);
     }
@@ -87,5 +91,13 @@ public sealed class BeetleTests
         Assert.False(beetle.Body.Active || beetle.ColliderTailAttack.Enabled);
         Assert.Equal(1, game.RunUntil(() => beetle.Node.IsRemoved), 0.06f);
         Assert.True(beetle.DoorToOpen.Opened);
+    }
+
+    // The room wakes it while the hero is still some way off; the dodges are timed from close by.
+    private GiantBeetle StepUpToIt()
+    {
+        var beetle = game.One<GiantBeetle>();
+        game.Hero.Node.X = beetle.Node.X - CloseRange;
+        return beetle;
     }
 }
