@@ -25,14 +25,20 @@ public static class Breakables
         return prop;
     }
 
-    /// <summary>Two tiles wide and three high, and as solid as the ground.</summary>
+    /// <summary>Two tiles wide and three high, and as solid as the ground. "look" picks the mountain's basalt by the fire.</summary>
     [MapClass]
     public static Node BreakableRock(MapObject spot)
     {
+        var looks = RockLooksIn(spot.World);
+        var look = spot.Text("look", looks[0]);
+        if (!looks.Contains(look))
+            throw spot.Mistake($"\"look\" is \"{look}\", not one of {string.Join(", ", looks)}");
+
         spot.MustStand(new Vector2(RockWidth, RockHeight), TerrainKind.Solid);
         var rock = spot.Create("BreakableRock", RockHeight / 2);
         rock.AsGround();
-        rock.AddChild("Picture", 0, -RockHeight / 2).AddSprite($"breakables/{spot.World.ArtName()}#rock", Planes.Objects);
+        var picture = look == "rock" ? look : $"{look}-rock";
+        rock.AddChild("Picture", 0, -RockHeight / 2).AddSprite($"breakables/{spot.World.ArtName()}#{picture}", Planes.Objects);
         rock.AddSolid(RockWidth, RockHeight);
         rock.Add(new BreakableRock { Burst = Rubble(spot.World), BreakSounds = rock.Sounds("world/rock-break", 3) });
         return rock;
@@ -44,6 +50,8 @@ public static class Breakables
         World.Mountain => ["urn", "crate", "sack"],
         _ => ["barrel", "crate", "vase"],
     };
+
+    private static string[] RockLooksIn(World world) => world == World.Mountain ? ["rock", "basalt"] : ["rock"];
 
     private static Template Rubble(World world) => new("Rubble", rubble =>
     {
