@@ -11,7 +11,11 @@ public sealed class Fairness(Playthrough playthrough)
     public const int ReactionFrames = 12;
     private const int LatestEdge = 6;
 
+    // How often the pilot tries again when a line's keys, played back, do not do what they did in its rehearsal.
+    private const int Retries = 2;
+
     private readonly Plan plan = playthrough.Plan;
+    private readonly int[] legStarts = StartsOf(playthrough.Plan);
 
     /// <summary>Where the stretches start: evenly along the route, each with its reaction time before the level ends.</summary>
     public IEnumerable<int> Starts(int count)
@@ -25,9 +29,8 @@ public sealed class Fairness(Playthrough playthrough)
     {
         var tape = plan.Tape.ToArray();
         var takeOver = Math.Min(start + StretchFrames + ReactionFrames, tape.Length);
-        var (leg, legStart) = LegAt(takeOver);
-        var lines = plan.Legs.Skip(leg).Take(2).ToList();
-        var end = legStart + lines.Sum(line => line.Tape.Length);
+        var last = Math.Min(LegAt(takeOver).Index + 1, plan.Legs.Count - 1);
+        var end = legStarts[last] + plan.Legs[last].Tape.Length;
 
         var stage = playthrough.Open();
         foreach (var keys in tape[..start])
@@ -42,7 +45,7 @@ public sealed class Fairness(Playthrough playthrough)
         foreach (var jitter in jitters)
         {
             rewinder.ReturnTo(before);
-            trials.Add(Late(stage, Late(tape, start, takeOver, new(jitter)), lines, takeOver - legStart, control.Count));
+            trials.Add(Late(stage, start, Late(tape, start, takeOver, new(jitter)), control.Count));
         }
 
         return new(start, line, tile, control.Count, trials);
@@ -84,32 +87,78 @@ public sealed class Fairness(Playthrough playthrough)
         return $"{column} {row}";
     }
 
-    private Trial Late(Stage stage, Keys[] late, List<Leg> lines, int intoLine, int controlHurts)
+    private Trial Late(Stage stage, int start, Keys[] late, int controlHurts)
     {
-        var trial = new Hurts(stage);
-        foreach (var keys in late)
-            trial.Play(keys);
+        var (trial, deeds, first) = (new Hurts(stage), new Deeds(stage), LegAt(start).Index);
+        deeds.Begin(plan.Legs[first].Line);
+        for (var frame = start; frame < start + late.Length; frame++)
+        {
+            for (var leg = first + 1; leg < plan.Legs.Count && legStarts[leg] <= frame; leg++)
+            {
+                if (legStarts[leg] == frame)
+                    deeds.Begin(plan.Legs[leg].Line);
+            }
+
+            deeds.Play(trial, late[frame - start]);
+        }
+
         if (trial.HasDied || stage.Hero is not { Win: false })
             return new(trial.HasDied, false, trial.Count - controlHurts, trial.FirstAt);
 
-        var suggestion = new Plan([lines[0] with { Tape = lines[0].Tape[Math.Min(intoLine, lines[0].Tape.Length)..] }, .. lines.Skip(1)]);
-        var correction = new Pilot(stage).Plan(lines.Select(leg => leg.Line), suggestion);
-        foreach (var keys in correction.Tape)
-            trial.Play(keys);
-        return new(trial.HasDied, correction.Failure is not null, trial.Count - controlHurts, trial.FirstAt);
+        // He takes over in the middle of a line, and finishes it and the next; but if the late keys left an earlier line
+        // undone (a cave not entered, a rock still whole), he goes back for it first, and for everything after it.
+        var (takeOver, takeOverAt) = LegAt(start + late.Length);
+        var last = Math.Min(takeOver + 2, plan.Legs.Count);
+        var undone = Enumerable.Range(first, takeOver - first)
+            .FirstOrDefault(index => deeds.IsUndone(plan.Legs[index].Line), -1);
+        var rest = plan.Legs[takeOver].Tape[Math.Min(start + late.Length - takeOverAt, plan.Legs[takeOver].Tape.Length)..];
+        List<Leg> todo = undone >= 0
+            ? [.. plan.Legs.Take(last).Skip(undone).Where(leg => !deeds.IsDone(leg.Line))]
+            : [plan.Legs[takeOver] with { Tape = rest }, .. plan.Legs.Take(last).Skip(takeOver + 1)];
+        return Correct(stage, trial, todo, controlHurts);
     }
 
+    /// <summary>
+    /// The pilot plans from where the late keys left him and plays what it found. Should a line with a lasting effect not
+    /// come off when its keys are played again, he tries again from there, as a person would.
+    /// </summary>
+    private static Trial Correct(Stage stage, Hurts trial, List<Leg> todo, int controlHurts)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var correction = new Pilot(stage).Plan(todo.Select(leg => leg.Line), new(todo));
+            var deeds = new Deeds(stage);
+            var slipped = correction.Legs.Count;
+            for (var index = 0; index < correction.Legs.Count && slipped == correction.Legs.Count; index++)
+            {
+                deeds.Begin(correction.Legs[index].Line);
+                foreach (var keys in correction.Legs[index].Tape)
+                    deeds.Play(trial, keys);
+                if (deeds.IsUndone(correction.Legs[index].Line) && !trial.HasDied)
+                    slipped = index;
+            }
+
+            var isStuck = correction.Failure is not null || slipped < correction.Legs.Count;
+            if (correction.Failure is not null || !isStuck || attempt == Retries)
+                return new(trial.HasDied, isStuck, trial.Count - controlHurts, trial.FirstAt);
+            todo = [.. correction.Legs.Skip(slipped)];
+        }
+    }
+
+    private static int[] StartsOf(Plan plan)
+    {
+        var starts = new int[plan.Legs.Count];
+        for (var index = 1; index < starts.Length; index++)
+            starts[index] = starts[index - 1] + plan.Legs[index - 1].Tape.Length;
+        return starts;
+    }
+
+    /// <summary>The line whose keys are played in a frame; the last line for any frame after them.</summary>
     private (int Index, int Start) LegAt(int frame)
     {
-        var start = 0;
-        for (var index = 0; index < plan.Legs.Count; index++)
-        {
-            if (start + plan.Legs[index].Tape.Length > frame)
-                return (index, start);
-            start += plan.Legs[index].Tape.Length;
-        }
-
-        return (plan.Legs.Count - 1, start - plan.Legs[^1].Tape.Length);
+        var index = Enumerable.Range(0, plan.Legs.Count)
+            .FirstOrDefault(leg => legStarts[leg] + plan.Legs[leg].Tape.Length > frame, plan.Legs.Count - 1);
+        return (index, legStarts[index]);
     }
 
     /// <summary>Counts the hero's hurts while keys are played.</summary>
@@ -136,6 +185,51 @@ public sealed class Fairness(Playthrough playthrough)
             }
 
             (hero, life) = (stage.Hero, stage.Hero?.Life ?? 0);
+        }
+    }
+
+    /// <summary>Which lines with a lasting effect (a blow, a cave, a door, a fight) came off while their keys were played.</summary>
+    private sealed class Deeds(Stage stage)
+    {
+        private readonly Dictionary<RouteLine, (Goal Goal, int Begun)> watched = [];
+        private readonly HashSet<RouteLine> done = [];
+        private int frames;
+
+        public void Begin(RouteLine line)
+        {
+            if (!line.Lasts || watched.ContainsKey(line))
+                return;
+
+            try
+            {
+                watched[line] = (line.GoalIn(stage), frames);
+            }
+            catch (RouteException)
+            {
+                return;
+            }
+
+            Check();
+        }
+
+        public void Play(Hurts trial, Keys keys)
+        {
+            trial.Play(keys);
+            frames++;
+            Check();
+        }
+
+        public bool IsUndone(RouteLine line) => watched.ContainsKey(line) && !done.Contains(line);
+
+        public bool IsDone(RouteLine line) => done.Contains(line);
+
+        private void Check()
+        {
+            foreach (var (line, (goal, begun)) in watched)
+            {
+                if (!done.Contains(line) && goal.IsMet(frames - begun))
+                    done.Add(line);
+            }
         }
     }
 }

@@ -13,6 +13,9 @@ public sealed record RouteLine(int Number, string Text, int CheckPointsBefore = 
 
     internal bool IsCheckPoint => Text == CheckPoint;
 
+    /// <summary>What it does stays done (a blow, a cave, a door, a fight), so a player can be seen to have left it undone.</summary>
+    internal bool Lasts => Text.Split(' ') is ["use" or "hit" or "take" or "fight" or "ride", ..] or ["go", [not (>= '0' and <= '9'), ..], ..];
+
     /// <summary>Reads the line against the level as it is when the hero gets to it.</summary>
     internal Goal GoalIn(Stage stage) => Text.Split(' ') switch
     {
